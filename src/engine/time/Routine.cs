@@ -1,0 +1,137 @@
+using System.Collections;
+
+namespace Headhunt.Engine;
+
+/// <summary>
+/// A timed routine: an iterator that yields waits. Yield null for the next frame, a <see cref="Wait"/>,
+/// another <see cref="Routine"/> or iterator to await it, or anything that is an <see cref="IWaitCondition"/>.
+/// </summary>
+public sealed class Routine : IWaitCondition
+{
+    private readonly Stack<IEnumerator> stack = new();
+    private object? waitingOn;
+    private float waitUntil;
+    private bool waitIsReal;
+
+    internal Routine(Component? owner, IEnumerator body)
+    {
+        Owner = owner;
+        stack.Push(body);
+    }
+
+    public Component? Owner { get; }
+    public bool IsDone { get; private set; }
+    internal int StartedFrame { get; set; } = -1;
+    internal bool WaitsForEndOfFrame { get; private set; }
+
+    bool IWaitCondition.KeepWaiting => !IsDone;
+
+    internal void Kill()
+    {
+        if (IsDone) return;
+        IsDone = true;
+        stack.Clear();
+        waitingOn = null;
+        Owner?.ForgetRoutine(this);
+    }
+
+    /// <summary>True when the current wait is over and the routine may step.</summary>
+    internal bool Ready()
+    {
+        switch (waitingOn)
+        {
+            case null: return true;
+            case TimedWait: return (waitIsReal ? Time.RealTime : Time.GameTime) >= waitUntil;
+            case IWaitCondition c: return !c.KeepWaiting;
+            default: return true;
+        }
+    }
+
+    /// <summary>Runs the routine up to its next wait.</summary>
+    internal void Step()
+    {
+        WaitsForEndOfFrame = false;
+        waitingOn = null;
+        while (!IsDone && stack.Count > 0)
+        {
+            var top = stack.Peek();
+            bool moved;
+            try { moved = top.MoveNext(); }
+            catch (Exception e)
+            {
+                if (Owner != null) Faults.Report(Owner, HookSet.Frame, e);
+                else Faults.Report("routine", e);
+                Kill();
+                return;
+            }
+            if (IsDone) return;
+            if (!moved)
+            {
+                stack.Pop();
+                continue;
+            }
+            switch (top.Current)
+            {
+                case null:
+                    waitingOn = NextFrame.Instance;
+                    return;
+                case TimedWait timed:
+                    waitingOn = timed;
+                    waitIsReal = timed.Real;
+                    waitUntil = (timed.Real ? Time.RealTime : Time.GameTime) + timed.Seconds;
+                    return;
+                case EndOfFrame:
+                    WaitsForEndOfFrame = true;
+                    waitingOn = NextFrame.Instance;
+                    return;
+                case IEnumerator nested:
+                    stack.Push(nested);
+                    continue;
+                case IWaitCondition condition:
+                    if (!condition.KeepWaiting) continue;
+                    waitingOn = condition;
+                    return;
+                default:
+                    waitingOn = NextFrame.Instance;
+                    return;
+            }
+        }
+        if (stack.Count == 0) Kill();
+    }
+
+    private sealed class NextFrame
+    {
+        public static readonly NextFrame Instance = new();
+    }
+}
+
+/// <summary>Something a routine can wait for.</summary>
+public interface IWaitCondition
+{
+    bool KeepWaiting { get; }
+}
+
+/// <summary>The waits a routine can yield.</summary>
+public static class Wait
+{
+    public static object Seconds(float seconds) => new TimedWait(seconds, real: false);
+    public static object RealSeconds(float seconds) => new TimedWait(seconds, real: true);
+    public static IWaitCondition Until(Func<bool> condition) => new Condition(condition, until: true);
+    public static IWaitCondition While(Func<bool> condition) => new Condition(condition, until: false);
+
+    /// <summary>Resumes after the frame's late hooks and cameras, before destruction and the commit.</summary>
+    public static readonly object EndOfFrame = new EndOfFrame();
+
+    private sealed class Condition(Func<bool> condition, bool until) : IWaitCondition
+    {
+        public bool KeepWaiting => condition() != until;
+    }
+}
+
+internal sealed class TimedWait(float seconds, bool real)
+{
+    public float Seconds { get; } = seconds;
+    public bool Real { get; } = real;
+}
+
+internal sealed class EndOfFrame;
