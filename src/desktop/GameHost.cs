@@ -1,0 +1,156 @@
+using System.Diagnostics;
+using Headhunt.Engine;
+using Headhunt.Engine.Rendering;
+using SDL;
+using static SDL.SDL3;
+
+namespace Headhunt.Desktop;
+
+/// <summary>
+/// Runs the game in a native window: pumps the window's events into the engine, steps the loop on the real
+/// clock, draws the sky and the UI, and paces frames. One host at a time, on the thread that made it.
+/// </summary>
+public sealed unsafe class GameHost : IDisposable
+{
+    public const int DefaultWidth = 1280;
+    public const int DefaultHeight = 720;
+
+    private readonly GameLoop loop;
+    private readonly GameWindow window;
+    private readonly GpuTextures textures;
+    private readonly SkyBackdrop sky;
+    private readonly UiDrawer ui;
+    private readonly FramePacer pacer;
+    private readonly Action previousQuit;
+    private readonly Action<string> previousUrlOpener;
+    private bool running;
+    private bool minimised;
+
+    /// <summary>Opens the window; throws <see cref="DisplayUnavailableException"/> when it cannot.</summary>
+    public GameHost(GameLoop loop, int width = DefaultWidth, int height = DefaultHeight)
+    {
+        this.loop = loop;
+        window = new GameWindow(App.ProductName, width, height);
+        try
+        {
+            textures = new GpuTextures(window.Gl);
+            sky = new SkyBackdrop(window.Gl);
+            ui = new UiDrawer(window.Gl, textures);
+        }
+        catch
+        {
+            window.Dispose();
+            throw;
+        }
+        pacer = new FramePacer(() => Stopwatch.GetTimestamp() * (1_000_000_000L / Stopwatch.Frequency), ns => SDL_DelayNS((ulong)ns));
+        Log.Info($"OpenGL {window.Version} on {window.Renderer}{(window.HasVsync ? "" : ", without vsync")}");
+
+        App.IsHeadless = false;
+        previousQuit = App.QuitRequested;
+        previousUrlOpener = App.UrlOpener;
+        App.QuitRequested = () => running = false;
+        App.UrlOpener = OpenUrl;
+        var rate = window.RefreshRate;
+        if (rate > 0) Screen.RefreshRate = rate;
+        var (w, h) = window.PixelSize;
+        Screen.SetSize(w, h);
+    }
+
+    /// <summary>Where the UI of each frame comes from; nothing is drawn over the sky while it gives null.</summary>
+    public Func<UiDrawList?>? Ui { get; set; }
+
+    /// <summary>Runs frames until the window is closed or the game asks to quit.</summary>
+    public void Run()
+    {
+        running = true;
+        var last = Stopwatch.GetTimestamp();
+        while (running)
+        {
+            PumpEvents();
+            if (!running) break;
+
+            var now = Stopwatch.GetTimestamp();
+            loop.Step((float)Stopwatch.GetElapsedTime(last, now).TotalSeconds);
+            last = now;
+
+            if (!minimised)
+            {
+                Draw();
+                window.Swap();
+            }
+            pacer.EndFrame(FrameRate());
+        }
+    }
+
+    public void Dispose()
+    {
+        App.QuitRequested = previousQuit;
+        App.UrlOpener = previousUrlOpener;
+        App.IsHeadless = true;
+        ui.Dispose();
+        sky.Dispose();
+        textures.Dispose();
+        window.Dispose();
+    }
+
+    // A driver that will not wait for the display, or a minimised window that is not drawn at all, leaves
+    // the pacing to us; the display's rate stands in when the game set none.
+    private int FrameRate()
+    {
+        var target = App.TargetFrameRate;
+        if (target > 0) return target;
+        return window.HasVsync && !minimised ? 0 : Math.Max(Screen.RefreshRate, 30);
+    }
+
+    private void Draw()
+    {
+        var gl = window.Gl;
+        gl.Viewport(0, 0, (uint)Screen.Width, (uint)Screen.Height);
+        sky.Draw();
+        var list = Ui?.Invoke();
+        if (list != null) ui.Draw(list, Screen.Width, Screen.Height);
+        textures.EndFrame();
+    }
+
+    private void PumpEvents()
+    {
+        SDL_Event e;
+        while (SDL_PollEvent(&e))
+        {
+            switch ((SDL_EventType)e.type)
+            {
+                case SDL_EventType.SDL_EVENT_QUIT:
+                case SDL_EventType.SDL_EVENT_WINDOW_CLOSE_REQUESTED:
+                    running = false;
+                    break;
+                case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED:
+                    loop.SetFocus(true);
+                    break;
+                case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST:
+                    loop.SetFocus(false);
+                    break;
+                case SDL_EventType.SDL_EVENT_WINDOW_MINIMIZED:
+                    minimised = true;
+                    loop.SetPaused(true);
+                    break;
+                case SDL_EventType.SDL_EVENT_WINDOW_RESTORED:
+                    minimised = false;
+                    loop.SetPaused(false);
+                    break;
+                case SDL_EventType.SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED:
+                    Screen.SetSize(e.window.data1, e.window.data2);
+                    break;
+                case SDL_EventType.SDL_EVENT_WINDOW_DISPLAY_CHANGED:
+                case SDL_EventType.SDL_EVENT_DISPLAY_CURRENT_MODE_CHANGED:
+                    var rate = window.RefreshRate;
+                    if (rate > 0) Screen.RefreshRate = rate;
+                    break;
+            }
+        }
+    }
+
+    private static void OpenUrl(string url)
+    {
+        if (!SDL_OpenURL(url)) Log.Warning($"Could not open {url}: {SDL_GetError()}");
+    }
+}

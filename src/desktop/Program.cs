@@ -1,0 +1,54 @@
+using Headhunt.Content;
+using Headhunt.Engine;
+
+namespace Headhunt.Desktop;
+
+public static class Program
+{
+    public static int Main()
+    {
+        FileLogSink? file = null;
+        try
+        {
+            file = new FileLogSink(Path.Combine(DataFolder.Resolve(), "headhunt.log"));
+            Log.AddSink(file);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Console.Error.WriteLine($"Headhunt keeps no log file: {e.Message}");
+        }
+        Log.AddSink(new ConsoleLogSink(colour: !Console.IsOutputRedirected && !Console.IsErrorRedirected));
+
+        try
+        {
+            MainThread.Install();
+            var loop = new GameLoop();
+            using var host = new GameHost(loop);
+            GameContent.Register();
+            Scenes.Load(GameContent.FirstScene);
+            host.Run();
+            return 0;
+        }
+        catch (DisplayUnavailableException e)
+        {
+            return Fail(file, $"Headhunt needs a display with OpenGL 3.3: {e.Message}", 2);
+        }
+        catch (Exception e)
+        {
+            file?.Write(LogLevel.Error, e.ToString());
+            return Fail(file, $"Headhunt stopped: {e.GetType().Name}: {e.Message}", 1);
+        }
+        finally
+        {
+            file?.Dispose();
+        }
+    }
+
+    // One line for the player on the terminal; the log file keeps it too.
+    private static int Fail(FileLogSink? file, string line, int code)
+    {
+        file?.Write(LogLevel.Error, line);
+        Console.Error.WriteLine(line);
+        return code;
+    }
+}
