@@ -6,8 +6,9 @@ namespace Headhunt.Desktop;
 /// <summary>The sky behind everything: a vertical gradient from a deep blue overhead to a warm pale horizon.</summary>
 internal sealed class SkyBackdrop : IDisposable
 {
-    public static readonly Vector3 Zenith = new(0.24f, 0.52f, 0.86f);
-    public static readonly Vector3 Horizon = new(0.99f, 0.91f, 0.78f);
+    public static readonly Vector3 Zenith = new(0.20f, 0.47f, 0.85f);
+    public static readonly Vector3 Haze = new(0.58f, 0.79f, 0.96f);
+    public static readonly Vector3 Horizon = new(1.00f, 0.92f, 0.79f);
 
     private const string VertexSource = """
         #version 330 core
@@ -25,13 +26,16 @@ internal sealed class SkyBackdrop : IDisposable
         #version 330 core
         in float height;
         uniform vec3 zenith;
+        uniform vec3 haze;
         uniform vec3 horizon;
         out vec4 colour;
         void main()
         {
-            // Eased so the pale band hugs the bottom and most of the screen is sky.
-            float t = 1.0 - pow(1.0 - clamp(height, 0.0, 1.0), 2.2);
-            colour = vec4(mix(horizon, zenith, t), 1.0);
+            // Through a light haze rather than straight across, which would pass through grey; the warm band
+            // hugs the bottom so that most of the screen is sky.
+            float h = clamp(height, 0.0, 1.0);
+            vec3 low = mix(horizon, haze, smoothstep(0.0, 0.35, h));
+            colour = vec4(mix(low, zenith, smoothstep(0.25, 0.85, h)), 1.0);
         }
         """;
 
@@ -46,6 +50,7 @@ internal sealed class SkyBackdrop : IDisposable
         vao = gl.GenVertexArray();
         shader.Use();
         gl.Uniform3(shader.Uniform("zenith"), Zenith);
+        gl.Uniform3(shader.Uniform("haze"), Haze);
         gl.Uniform3(shader.Uniform("horizon"), Horizon);
     }
 
