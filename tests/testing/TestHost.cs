@@ -17,7 +17,7 @@ public class TestHost : IDisposable
         Log = new LogRecorder();
         Engine.Log.AddSink(Log);
         Loop = new GameLoop();
-        MainThread.Install();
+        MainThread.Install(continueAwaits: false);
     }
 
     public GameLoop Loop { get; }
