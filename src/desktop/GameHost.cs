@@ -7,7 +7,7 @@ using static SDL.SDL3;
 namespace Headhunt.Desktop;
 
 /// <summary>
-/// Runs the game in a native window: pumps the window's events into the engine, steps the loop on the real
+/// Runs the game in a native window: pumps the window's events and the player's input into the engine, steps the loop on the real
 /// clock, draws the sky and the UI, and paces frames. One host at a time, on the thread that made it.
 /// </summary>
 public sealed unsafe class GameHost : IDisposable
@@ -20,6 +20,7 @@ public sealed unsafe class GameHost : IDisposable
     private readonly GpuTextures textures;
     private readonly SkyBackdrop sky;
     private readonly UiDrawer ui;
+    private readonly SdlInput input;
     private readonly FramePacer pacer;
     private readonly Action previousQuit;
     private readonly Action<string> previousUrlOpener;
@@ -36,6 +37,7 @@ public sealed unsafe class GameHost : IDisposable
             textures = new GpuTextures(window.Gl);
             sky = new SkyBackdrop(window.Gl);
             ui = new UiDrawer(window.Gl, textures);
+            input = new SdlInput(window);
         }
         catch
         {
@@ -87,6 +89,7 @@ public sealed unsafe class GameHost : IDisposable
         App.QuitRequested = previousQuit;
         App.UrlOpener = previousUrlOpener;
         App.IsHeadless = true;
+        input.Dispose();
         ui.Dispose();
         sky.Dispose();
         textures.Dispose();
@@ -117,6 +120,7 @@ public sealed unsafe class GameHost : IDisposable
         SDL_Event e;
         while (SDL_PollEvent(&e))
         {
+            if (input.Handle(e)) continue;
             switch ((SDL_EventType)e.type)
             {
                 case SDL_EventType.SDL_EVENT_QUIT:
@@ -139,6 +143,7 @@ public sealed unsafe class GameHost : IDisposable
                     break;
                 case SDL_EventType.SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED:
                     Screen.SetSize(e.window.data1, e.window.data2);
+                    input.Resized();
                     break;
                 case SDL_EventType.SDL_EVENT_WINDOW_DISPLAY_CHANGED:
                 case SDL_EventType.SDL_EVENT_DISPLAY_CURRENT_MODE_CHANGED:

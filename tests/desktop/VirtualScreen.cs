@@ -13,8 +13,11 @@ internal static class VirtualScreen
     public static void RequireDisplay() =>
         Assert.True(HasDisplay, "CI must provide a display for the window tests, but DISPLAY is not set.");
 
-    /// <summary>Moves the pointer to a point of the screen, top-left origin as X counts it, and clicks at once.</summary>
-    public static void Click(int x, int y) => Run("xdotool", $"mousemove --sync {x} {y} click 1");
+    /// <summary>Moves the pointer to a point of the screen, counted from the top left as X does.</summary>
+    public static void MovePointer(int x, int y) => Run("xdotool", $"mousemove {x} {y}");
+
+    /// <summary>Presses and releases the left button at once, where the pointer is.</summary>
+    public static void Click() => Run("xdotool", "click 1");
 
     public static void Capture(string path) => Run("import", $"-window root {path}");
 

@@ -1,4 +1,6 @@
+using System.Numerics;
 using Headhunt.Engine;
+using Headhunt.Engine.Input;
 
 namespace Headhunt.Desktop.Tests;
 
@@ -39,5 +41,59 @@ public sealed class WindowTests
             VirtualScreen.Run("xdotool", $"windowsize --sync {window} 800 600");
             LiveGame.WaitUntil(() => Volatile.Read(ref seen) == 800 * 10000 + 600, "the game to see 800 x 600");
         });
+    }
+
+    [DisplayFact]
+    public void Every_instant_click_reaches_the_game_where_it_was_made()
+    {
+        using var game = new LiveGame();
+        // A slow frame makes sure press and release land in the same one: the case that must not be lost.
+        App.TargetFrameRate = 10;
+        var presses = 0;
+        var at = Vector2.Zero;
+        game.EachFrame = () =>
+        {
+            if (!Mouse.WasPressed(Mouse.Left)) return;
+            at = Mouse.Position;
+            Interlocked.Increment(ref presses);
+        };
+        game.Play(() =>
+        {
+            VirtualScreen.MovePointer(300, 500);
+            for (var i = 1; i <= 20; i++)
+            {
+                VirtualScreen.Click();
+                LiveGame.WaitUntil(() => Volatile.Read(ref presses) >= i, $"click {i} of 20", seconds: 5);
+            }
+        });
+
+        Assert.Equal(20, presses);
+        Assert.Equal(new Vector2(300, 720 - 500), at);
+    }
+
+    [DisplayFact]
+    public void Keys_reach_the_game_by_their_place_on_the_keyboard_in_the_order_typed()
+    {
+        using var game = new LiveGame();
+        var typed = new List<Key>();
+        var count = 0;
+        game.EachFrame = () =>
+        {
+            foreach (var key in Enum.GetValues<Key>())
+                if (Keyboard.WasPressed(key)) typed.Add(key);
+            Volatile.Write(ref count, typed.Count);
+        };
+        game.Play(() =>
+        {
+            VirtualScreen.MovePointer(640, 360);
+            foreach (var key in new[] { "w", "space", "Escape", "F5", "Left", "3", "shift" })
+            {
+                var before = Volatile.Read(ref count);
+                VirtualScreen.Run("xdotool", $"key {key}");
+                LiveGame.WaitUntil(() => Volatile.Read(ref count) > before, $"the game to see {key}", seconds: 5);
+            }
+        });
+
+        Assert.Equal([Key.W, Key.Space, Key.Escape, Key.F5, Key.Left, Key.Digit3, Key.LeftShift], typed);
     }
 }
