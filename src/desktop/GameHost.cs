@@ -24,7 +24,7 @@ public sealed unsafe class GameHost : IDisposable
     private readonly FramePacer pacer;
     private readonly Action previousQuit;
     private readonly Action<string> previousUrlOpener;
-    private bool running;
+    private volatile bool running;
     private bool minimised;
 
     /// <summary>Opens the window; throws <see cref="DisplayUnavailableException"/> when it cannot.</summary>
@@ -50,7 +50,7 @@ public sealed unsafe class GameHost : IDisposable
         App.IsHeadless = false;
         previousQuit = App.QuitRequested;
         previousUrlOpener = App.UrlOpener;
-        App.QuitRequested = () => running = false;
+        App.QuitRequested = Stop;
         App.UrlOpener = OpenUrl;
         var rate = window.RefreshRate;
         if (rate > 0) Screen.RefreshRate = rate;
@@ -83,6 +83,9 @@ public sealed unsafe class GameHost : IDisposable
             pacer.EndFrame(FrameRate());
         }
     }
+
+    /// <summary>Ends the run after the current frame; safe from any thread, such as a signal handler.</summary>
+    public void Stop() => running = false;
 
     public void Dispose()
     {

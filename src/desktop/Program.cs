@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Headhunt.Content;
 using Headhunt.Engine;
 
@@ -24,6 +25,9 @@ public static class Program
             MainThread.Install();
             var loop = new GameLoop();
             using var host = new GameHost(loop);
+            // Being told to stop from outside closes the game as the window's close button does.
+            using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, Stop(host));
+            using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, Stop(host));
             GameContent.Register();
             Scenes.Load(GameContent.FirstScene);
             host.Run();
@@ -43,6 +47,12 @@ public static class Program
             file?.Dispose();
         }
     }
+
+    private static Action<PosixSignalContext> Stop(GameHost host) => signal =>
+    {
+        signal.Cancel = true;
+        host.Stop();
+    };
 
     // One line for the player on the terminal; the log file keeps it too.
     private static int Fail(FileLogSink? file, string line, int code)
