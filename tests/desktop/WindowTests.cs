@@ -1,6 +1,7 @@
 using System.Numerics;
 using Headhunt.Engine;
 using Headhunt.Engine.Input;
+using Headhunt.Engine.Rendering;
 
 namespace Headhunt.Desktop.Tests;
 
@@ -10,9 +11,12 @@ public sealed class WindowTests
     private static readonly string Shots = Directory.CreateTempSubdirectory("headhunt-shots-").FullName;
 
     [DisplayFact]
-    public void The_window_shows_a_sky_deep_blue_above_and_warm_below()
+    public void The_window_shows_a_sky_deep_blue_above_and_warm_below_with_the_ui_over_it()
     {
         using var game = new LiveGame();
+        var ui = new UiDrawList();
+        ui.AddRect(new UiBatchKey(Texture2D.White, UiShading.Image, null), new Rect(20, 20, 100, 100), new Rect(0, 0, 1, 1), Color.Red);
+        game.Host.Ui = () => ui;
         var shot = Path.Combine(Shots, "sky.png");
         game.Play(() =>
         {
@@ -23,9 +27,11 @@ public sealed class WindowTests
         var (deviation, _) = VirtualScreen.Statistics(shot);
         Assert.True(deviation > 0.03, $"the screen looks blank: deviation {deviation}");
         var top = VirtualScreen.MeanColour(shot, "1280x40+0+0");
-        var bottom = VirtualScreen.MeanColour(shot, "1280x40+0+680");
+        var bottom = VirtualScreen.MeanColour(shot, "1000x40+280+680");
         Assert.True(top.B > top.R + 0.3, $"the top is not sky blue: {top}");
         Assert.True(bottom.R > bottom.B && bottom.R > 0.9, $"the bottom is not a warm horizon: {bottom}");
+        var square = VirtualScreen.MeanColour(shot, "90x90+25+605");
+        Assert.True(square.R > 0.95 && square.G < 0.05 && square.B < 0.05, $"the red square is not in the lower left: {square}");
     }
 
     [DisplayFact]
