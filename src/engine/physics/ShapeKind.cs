@@ -1,0 +1,8 @@
+namespace Headhunt.Engine.Physics;
+
+internal enum ShapeKind
+{
+    Box,
+    Sphere,
+    Capsule,
+}
