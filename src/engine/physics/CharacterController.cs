@@ -257,7 +257,12 @@ public sealed class CharacterController : Collider
     {
         normal = null;
         var skin = MathF.Max(SkinWidth, 1e-3f);
-        if (!PhysicsWorld.Space.SweepMover(this, centre, dir, distance + skin, out var at, out var n))
+        var space = PhysicsWorld.Space;
+        var upright = dir.X == 0f && dir.Z == 0f;
+        var found = upright
+            ? space.SweepMoverUpright(this, centre, dir.Y, distance + skin, out var at, out var n)
+            : space.SweepMover(this, centre, dir, distance + skin, out at, out n);
+        if (!found)
         {
             centre += dir * distance;
             return distance;

@@ -44,7 +44,7 @@ public abstract class Collider : Component
     {
         if (SpaceSlot >= 0) PhysicsWorld.Space.Sync();
         else Refresh();
-        return Proxy.ClosestPoint(point.J()).V();
+        return Proxy.ClosestTo(point);
     }
 
     protected override void OnEnable()

@@ -20,6 +20,8 @@ internal sealed class PhysicsSpace : IFrameSystem
     private readonly List<CharacterController> controllers = [];
     private readonly List<ShapeProxy> candidates = [];
     private readonly List<CastHit> allHits = [];
+    private readonly List<ShapeProxy> walked = [];
+    private int[] stack = new int[64];
     private readonly TriggerPairs triggers;
     private GameLoop? loop;
     private int syncedFrame = -1;
@@ -29,9 +31,6 @@ internal sealed class PhysicsSpace : IFrameSystem
     private bool queryTriggers;
     private bool collectAll;
     private JVector castDirection;
-    private Vector3 rayOrigin;
-    private readonly DynamicTree.RayCastFilterPre rayPre;
-    private readonly DynamicTree.RayCastFilterPost rayPost;
     private readonly DynamicTree.SweepCastFilterPre sweepPre;
     private readonly DynamicTree.SweepCastFilterPost sweepPost;
 
@@ -46,9 +45,7 @@ internal sealed class PhysicsSpace : IFrameSystem
     public PhysicsSpace()
     {
         triggers = new TriggerPairs(this);
-        rayPre = Accepts;
         sweepPre = Accepts;
-        rayPost = KeepRayHit;
         sweepPost = KeepSweepHit;
         moverPre = BlocksMover;
         moverPost = KeepMoverHit;
@@ -154,47 +151,99 @@ internal sealed class PhysicsSpace : IFrameSystem
         }
     }
 
-    public bool CastRay(Vector3 origin, Vector3 direction, float maxDistance, int mask, TriggerRule rule, out CastHit hit)
+    public bool CastRay(Vector3 origin, Vector3 direction, float maxDistance, int mask, TriggerRule rule, out CastHit hit) =>
+        CastRound(origin, direction, 0f, maxDistance, mask, rule, out hit);
+
+    public int CastRayAll(Vector3 origin, Vector3 direction, float maxDistance, int mask, TriggerRule rule, Span<CastHit> hits) =>
+        CastRoundAll(origin, direction, 0f, maxDistance, mask, rule, hits);
+
+    public bool CastSphere(Vector3 origin, float radius, Vector3 direction, float maxDistance, int mask, TriggerRule rule, out CastHit hit) =>
+        CastRound(origin, direction, MathF.Max(radius, 0f), maxDistance, mask, rule, out hit);
+
+    public int CastSphereAll(Vector3 origin, float radius, Vector3 direction, float maxDistance, int mask, TriggerRule rule, Span<CastHit> hits) =>
+        CastRoundAll(origin, direction, MathF.Max(radius, 0f), maxDistance, mask, rule, hits);
+
+    private bool CastRound(Vector3 origin, Vector3 direction, float radius, float maxDistance, int mask, TriggerRule rule, out CastHit hit)
     {
         hit = default;
         if (!Begin(direction, mask, rule, out var dir)) return false;
-        var o = origin.J();
-        if (!tree.RayCast(o, dir, Reach(maxDistance), rayPre, rayPost, out var proxy, out var normal, out var lambda)) return false;
-        hit = new CastHit(origin + dir.V() * lambda, normal.V(), lambda, ((ShapeProxy)proxy!).Owner);
-        return true;
+        var d = dir.V();
+        var best = Reach(maxDistance);
+        var found = false;
+        Walk(origin, d, radius, best);
+        for (var i = 0; i < walked.Count; i++)
+        {
+            var p = walked[i];
+            if (!Accepts(p)) continue;
+            if (p.Cast(origin, d, radius, best, out var t, out var n, out var at) != RoundCasts.Result.Hit) continue;
+            best = t;
+            hit = new CastHit(at, n, t, p.Owner);
+            found = true;
+        }
+        return found;
     }
 
-    public int CastRayAll(Vector3 origin, Vector3 direction, float maxDistance, int mask, TriggerRule rule, Span<CastHit> hits)
+    private int CastRoundAll(Vector3 origin, Vector3 direction, float radius, float maxDistance, int mask, TriggerRule rule, Span<CastHit> hits)
     {
         if (!Begin(direction, mask, rule, out var dir)) return 0;
+        var d = dir.V();
+        var reach = Reach(maxDistance);
         allHits.Clear();
-        collectAll = true;
-        rayOrigin = origin;
-        tree.RayCast(origin.J(), dir, Reach(maxDistance), rayPre, rayPost, out _, out _, out _);
-        collectAll = false;
+        Walk(origin, d, radius, reach);
+        foreach (var p in walked)
+            if (Accepts(p) && p.Cast(origin, d, radius, reach, out var t, out var n, out var at) == RoundCasts.Result.Hit)
+                AddSorted(new CastHit(at, n, t, p.Owner));
         return CopyHits(hits);
     }
 
-    public bool CastSphere(Vector3 origin, float radius, Vector3 direction, float maxDistance, int mask, TriggerRule rule, out CastHit hit)
+    /// <summary>Gathers the leaves whose boxes, grown by <paramref name="radius"/>, the ray reaches.</summary>
+    private void Walk(Vector3 o, Vector3 d, float radius, float reach)
     {
-        hit = default;
-        if (!Begin(direction, mask, rule, out var dir)) return false;
-        var o = origin.J();
-        if (!tree.SweepCastSphere(MathF.Max(radius, 1e-4f), o, dir, Reach(maxDistance), sweepPre, sweepPost,
-                out var proxy, out _, out var onCollider, out var normal, out var lambda)) return false;
-        hit = new CastHit(onCollider.V(), -normal.V(), lambda, ((ShapeProxy)proxy!).Owner);
-        return true;
+        walked.Clear();
+        var root = tree.Root;
+        if (root == DynamicTree.NullNode) return;
+        var nodes = tree.Nodes;
+        var top = 0;
+        stack[top++] = root;
+        while (top > 0)
+        {
+            ref readonly var node = ref nodes[stack[--top]];
+            if (!Reaches(node.ExpandedBox, o, d, radius, reach)) continue;
+            if (node.IsLeaf)
+            {
+                walked.Add((ShapeProxy)node.Proxy!);
+                continue;
+            }
+            if (top + 2 > stack.Length) Array.Resize(ref stack, stack.Length * 2);
+            stack[top++] = node.Left;
+            stack[top++] = node.Right;
+        }
     }
 
-    public int CastSphereAll(Vector3 origin, float radius, Vector3 direction, float maxDistance, int mask, TriggerRule rule, Span<CastHit> hits)
+    private static bool Reaches(in TreeBox box, Vector3 o, Vector3 d, float radius, float reach)
     {
-        if (!Begin(direction, mask, rule, out var dir)) return 0;
-        allHits.Clear();
-        collectAll = true;
-        var o = origin.J();
-        tree.SweepCastSphere(MathF.Max(radius, 1e-4f), o, dir, Reach(maxDistance), sweepPre, sweepPost, out _, out _, out _, out _, out _);
-        collectAll = false;
-        return CopyHits(hits);
+        var min = box.Min.V() - new Vector3(radius);
+        var max = box.Max.V() + new Vector3(radius);
+        var tmin = 0f;
+        var tmax = reach;
+        for (var i = 0; i < 3; i++)
+        {
+            var di = d[i];
+            var oi = o[i];
+            if (MathF.Abs(di) < 1e-12f)
+            {
+                if (oi < min[i] || oi > max[i]) return false;
+                continue;
+            }
+            var inv = 1f / di;
+            var t1 = (min[i] - oi) * inv;
+            var t2 = (max[i] - oi) * inv;
+            if (t1 > t2) (t1, t2) = (t2, t1);
+            tmin = MathF.Max(tmin, t1);
+            tmax = MathF.Min(tmax, t2);
+            if (tmin > tmax) return false;
+        }
+        return true;
     }
 
     public bool CastCapsule(Vector3 point1, Vector3 point2, float radius, Vector3 direction, float maxDistance, int mask, TriggerRule rule,
@@ -272,26 +321,62 @@ internal sealed class PhysicsSpace : IFrameSystem
         return true;
     }
 
+    /// <summary>
+    /// Sweeps a controller's capsule straight up or down. Along its own axis only the leading end ball can
+    /// make first contact, so this is a ball cast, with the same rule for what it already touches.
+    /// </summary>
+    public bool SweepMoverUpright(CharacterController c, Vector3 centre, float dirY, float distance, out float hitDistance, out Vector3 normal)
+    {
+        var dir = new Vector3(0f, dirY, 0f);
+        var ball = centre + dir * c.Proxy.HalfLength;
+        var r = c.Proxy.Radius;
+        Walk(ball, dir, r, distance);
+        hitDistance = distance;
+        normal = default;
+        var found = false;
+        foreach (var p in walked)
+        {
+            if (!BlocksMover(c, p)) continue;
+            var result = p.Cast(ball, dir, r, hitDistance, out var t, out var n, out _);
+            if (result == RoundCasts.Result.Inside)
+            {
+                var towards = p.ClosestTo(ball) - ball;
+                if (towards.LengthSquared() < 1e-12f)
+                {
+                    p.Penetration(new Jitter2.Collision.SupportPrimitives.Sphere(r), JQuaternion.Identity, ball.J(), out var deep);
+                    towards = deep.V();
+                }
+                if (Vector3.Dot(towards, dir) <= 1e-3f * towards.Length()) continue;
+                t = 0f;
+                n = -Vector3.Normalize(towards);
+            }
+            else if (result == RoundCasts.Result.Miss) continue;
+            hitDistance = t;
+            normal = n;
+            found = true;
+        }
+        return found;
+    }
+
     /// <summary>Pushes a controller's capsule out of whatever blocking collider it sinks into.</summary>
     public void Depenetrate(CharacterController c, ref Vector3 centre)
     {
-        var capsule = new Jitter2.Collision.SupportPrimitives.Capsule(c.Proxy.Radius, c.Proxy.HalfLength);
-        var identity = JQuaternion.Identity;
+        var r = c.Proxy.Radius;
+        var half = new Vector3(0f, c.Proxy.HalfLength, 0f);
         for (var pass = 0; pass < 4; pass++)
         {
             var p = centre.J();
-            var reach = new JVector(c.Proxy.Radius, c.Proxy.Radius + c.Proxy.HalfLength, c.Proxy.Radius);
+            var reach = new JVector(r, r + c.Proxy.HalfLength, r);
             var near = Near(new JBoundingBox(p - reach, p + reach));
             var pushed = false;
             foreach (var other in near)
             {
                 if (!BlocksMover(c, other)) continue;
-                var depth = other.Penetration(capsule, identity, p, out var n);
-                if (depth <= 1e-4f) continue;
-                p -= n * (depth + 1e-3f);
+                var gap = other.CapsuleGap(centre - half, centre + half, r, out var n);
+                if (gap >= -1e-4f) continue;
+                centre += n * (1e-3f - gap);
                 pushed = true;
             }
-            centre = p.V();
             if (!pushed) return;
         }
     }
@@ -311,11 +396,12 @@ internal sealed class PhysicsSpace : IFrameSystem
         // or step off what it stands against.
         var p = (ShapeProxy)r.Entity!;
         var c = mover!;
-        p.Penetration(new Jitter2.Collision.SupportPrimitives.Capsule(c.Proxy.Radius, c.Proxy.HalfLength), JQuaternion.Identity,
-            moverCentre, out var n);
-        if (JVector.Dot(n, castDirection) <= 1e-3f) return false;
+        var centre = moverCentre.V();
+        var half = new Vector3(0f, c.Proxy.HalfLength, 0f);
+        p.CapsuleGap(centre - half, centre + half, c.Proxy.Radius, out var n);
+        if (-Vector3.Dot(n, castDirection.V()) <= 1e-3f) return false;
         touched = p;
-        touchedNormal = -n;
+        touchedNormal = n.J();
         return true;
     }
 
@@ -346,14 +432,6 @@ internal sealed class PhysicsSpace : IFrameSystem
     }
 
     // A cast that starts inside a collider does not report it.
-    private bool KeepRayHit(DynamicTree.RayCastResult r)
-    {
-        if (r.Lambda <= 0f) return false;
-        if (!collectAll) return true;
-        AddSorted(new CastHit(rayOrigin + castDirection.V() * r.Lambda, r.Normal.V(), r.Lambda, ((ShapeProxy)r.Entity!).Owner));
-        return false;
-    }
-
     private bool KeepSweepHit(DynamicTree.SweepCastResult r)
     {
         if (r.Lambda <= 0f) return false;
