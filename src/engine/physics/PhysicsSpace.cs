@@ -77,6 +77,8 @@ internal sealed class PhysicsSpace : IFrameSystem
         c.Refresh();
         tree.AddProxy(c.Proxy, false);
         c.Proxy.InTree = true;
+        // A new collider is often placed right after it is made.
+        MarkHot(c);
     }
 
     public void Remove(Collider c)
