@@ -145,31 +145,36 @@ public sealed class CharacterController : Collider
         hasRest = true;
     }
 
-    /// <summary>One short step: first tried lifted by the step height, kept only if it lands on walkable ground no higher than that.</summary>
+    /// <summary>
+    /// One short step: first tried lifted by the step height, and kept only if it lands on walkable ground
+    /// no higher than that above where it stood.
+    /// </summary>
     private MoveContacts Step(ref Vector3 centre, Vector3 motion, ref bool grounded)
     {
         var across = new Vector3(motion.X, 0f, motion.Z);
         if (grounded && StepOffset > 0f && across.LengthSquared() > 1e-12f)
         {
             var lifted = centre;
-            var contacts = Pass(ref lifted, motion, StepOffset, grounded, out var walkable);
-            if (walkable && lifted.Y - centre.Y <= StepOffset + SkinWidth)
+            var contacts = Pass(ref lifted, motion, StepOffset, grounded, out var walkable, out var groundY);
+            var bottom = centre.Y - Proxy.HalfLength - Proxy.Radius;
+            if (walkable && groundY <= bottom + StepOffset)
             {
                 centre = lifted;
                 grounded = true;
                 return contacts;
             }
         }
-        var result = Pass(ref centre, motion, 0f, grounded, out var onGround);
+        var result = Pass(ref centre, motion, 0f, grounded, out var onGround, out _);
         grounded = onGround;
         return result;
     }
 
     /// <summary>Up (with the lift), across, then down (taking back the lift and, from the ground, reaching for it below).</summary>
-    private MoveContacts Pass(ref Vector3 centre, Vector3 motion, float lift, bool grounded, out bool walkable)
+    private MoveContacts Pass(ref Vector3 centre, Vector3 motion, float lift, bool grounded, out bool walkable, out float groundY)
     {
         var contacts = MoveContacts.None;
         walkable = false;
+        groundY = float.NaN;
         var up = MathF.Max(motion.Y, 0f);
         var down = MathF.Max(-motion.Y, 0f);
 
@@ -193,9 +198,10 @@ public sealed class CharacterController : Collider
             centre = before - new Vector3(0f, fall, 0f);
             return contacts;
         }
-        if (Walkable(n))
+        if (Walkable(n) || StandsOnEdge(centre, n))
         {
             walkable = true;
+            groundY = centre.Y - Proxy.HalfLength - Proxy.Radius * n.Y;
             return contacts | MoveContacts.Below;
         }
         // Too steep to stand on: only the real fall happens, and what is left of it slides down the face.
@@ -273,6 +279,19 @@ public sealed class CharacterController : Collider
         centre += dir * moved;
         normal = n;
         return moved;
+    }
+
+    /// <summary>
+    /// Whether a steep contact under the capsule is only the rim of walkable ground, such as the edge of a
+    /// step: the rounded bottom meets an edge at a slant, so the surface just beyond the contact decides.
+    /// </summary>
+    private bool StandsOnEdge(Vector3 centre, Vector3 n)
+    {
+        var flat = new Vector3(n.X, 0f, n.Z);
+        if (n.Y <= 0f || flat.LengthSquared() < 1e-8f) return false;
+        var contact = centre - new Vector3(0f, Proxy.HalfLength, 0f) - n * Proxy.Radius;
+        var probe = contact - Vector3.Normalize(flat) * 0.02f + new Vector3(0f, 0.05f, 0f);
+        return PhysicsWorld.Space.ProbeDown(this, probe, 0.1f, out var below) && Walkable(below);
     }
 
     private bool Walkable(Vector3 n) => n.Y >= MathF.Cos(SlopeLimit * (MathF.PI / 180f)) - 1e-4f;

@@ -360,6 +360,24 @@ internal sealed class PhysicsSpace : IFrameSystem
         return found;
     }
 
+    /// <summary>A short ray straight down against what blocks the controller; the normal of what it meets.</summary>
+    public bool ProbeDown(CharacterController c, Vector3 from, float distance, out Vector3 normal)
+    {
+        var down = -Vector3.UnitY;
+        Walk(from, down, 0f, distance);
+        normal = default;
+        var best = distance;
+        var found = false;
+        foreach (var p in walked)
+        {
+            if (!BlocksMover(c, p) || p.Cast(from, down, 0f, best, out var t, out var n, out _) != RoundCasts.Result.Hit) continue;
+            best = t;
+            normal = n;
+            found = true;
+        }
+        return found;
+    }
+
     /// <summary>Pushes a controller's capsule out of whatever blocking collider it sinks into.</summary>
     public void Depenetrate(CharacterController c, ref Vector3 centre)
     {
