@@ -220,6 +220,26 @@ public class ControllerTests
         Assert.True(Vector3.Distance(platform.Transform.Position + new Vector3(0f, 0.27f, 0f), walker.Transform.Position) < 0.05f);
     }
 
+    [Fact]
+    public void A_controller_passes_through_triggers_and_is_stopped_by_what_its_layer_meets()
+    {
+        using var host = new TestHost();
+        Ground();
+        Box(new Vector3(2f, 1f, 0f), new Vector3(0.2f, 2f, 4f), trigger: true);
+        Box(new Vector3(4f, 1f, 0f), new Vector3(0.2f, 2f, 4f), layer: 7);
+        var walker = Walker(new Vector3(0f, 0.02f, 0f));
+        walker.SceneObject.Layer = 1;
+        PhysicsWorld.SetLayersCollide(1, 7, false);
+        walker.Move(new Vector3(6f, 0f, 0f));
+        Assert.Equal(6f, walker.Transform.Position.X, 0.01f);
+
+        PhysicsWorld.SetLayersCollide(1, 7, true);
+        walker.Transform.Position = new Vector3(0f, 0.02f, 0f);
+        host.Step();
+        walker.Move(new Vector3(6f, 0f, 0f));
+        Assert.Equal(4f - 0.1f - 0.5f - 0.02f, walker.Transform.Position.X, 0.03f);
+    }
+
     /// <summary>Distance from a segment to a turned box, by dense sampling of the segment.</summary>
     private static float SegmentToBox(Vector3 a, Vector3 b, Vector3 centre, Vector3 half, Quaternion turn)
     {
