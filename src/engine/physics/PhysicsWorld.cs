@@ -6,9 +6,9 @@ namespace Headhunt.Engine.Physics;
 
 /// <summary>
 /// Casts and overlap tests against the enabled colliders of the running game, the layer collision matrix,
-/// and the static geometry for navigation. Layer masks have bit n for layer n. A cast or overlap that starts
-/// inside a collider does not report it. Nothing here allocates once warm; results go into the caller's
-/// buffers and a result list is filled nearest first.
+/// and the static geometry for navigation. Layer masks have bit n for layer n. A cast that starts inside or
+/// touching a collider does not report it; an overlap does. Nothing here allocates once warm: results go
+/// into the caller's buffers, and lists of cast hits are filled nearest first.
 /// </summary>
 public static class PhysicsWorld
 {

@@ -225,7 +225,7 @@ internal sealed class ShapeProxy(Collider owner) : IDynamicTreeProxy, ISweepTest
         // The segment runs into the shape's core: only the general test knows how deep.
         var half = (b - a) * 0.5f;
         var length = half.Length();
-        var turn = length > 1e-6f ? Jitter2.LinearMath.JQuaternion.CreateFromToRotation(JVector.UnitY, (half.Y < 0f ? -half : half).J() * (1f / length))
+        var turn = length > 1e-6f ? JQuaternion.CreateFromToRotation(JVector.UnitY, (half.Y < 0f ? -half : half).J() * (1f / length))
             : JQuaternion.Identity;
         var depth = Penetration(new SupportPrimitives.Capsule(radius, length), turn, ((a + b) * 0.5f).J(), out var n);
         normal = -n.V();
