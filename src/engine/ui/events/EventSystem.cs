@@ -46,10 +46,11 @@ public sealed class EventSystem : IFrameSystem
 
     public void Run()
     {
+        // Canvases follow the screen and layouts settle before the frame's hooks read them, touched or not.
+        Ui.Refresh();
         samples.Clear();
         Source?.Read(samples);
         if (samples.Count == 0 && pointers.Count == 0) return;
-        Ui.Refresh();
         CollectTargets();
         seen.Clear();
         foreach (var s in samples)
