@@ -13,6 +13,8 @@ public sealed class CanvasScaler : Component
     /// <summary>0 matches the width, 1 the height.</summary>
     public float MatchWidthOrHeight;
 
+    protected override void OnEnable() => Get<Canvas>()?.Refresh();
+
     public float ComputeScaleFactor(float screenWidth, float screenHeight)
     {
         var logWidth = MathF.Log2(screenWidth / ReferenceResolution.X);
