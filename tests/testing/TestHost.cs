@@ -1,4 +1,6 @@
+using System.Numerics;
 using Headhunt.Engine;
+using Headhunt.Engine.Input;
 
 namespace Headhunt.Testing;
 
@@ -17,7 +19,7 @@ public class TestHost : IDisposable
         Log = new LogRecorder();
         Engine.Log.AddSink(Log);
         Loop = new GameLoop();
-        MainThread.Install();
+        MainThread.Install(continueAwaits: false);
     }
 
     public GameLoop Loop { get; }
@@ -45,6 +47,78 @@ public class TestHost : IDisposable
             Loop.Step(seconds);
         }
         if (!condition()) throw new TimeoutException($"Condition not met within {maxFrames} frames.");
+    }
+
+    /// <summary>The key goes down and up within one frame, which then runs.</summary>
+    public void PressKey(Key key)
+    {
+        InputFeed.KeyDown(key);
+        InputFeed.KeyUp(key);
+        Step();
+    }
+
+    /// <summary>The key goes down and a frame runs; it stays held until <see cref="ReleaseKey"/>.</summary>
+    public void HoldKey(Key key)
+    {
+        InputFeed.KeyDown(key);
+        Step();
+    }
+
+    public void ReleaseKey(Key key)
+    {
+        InputFeed.KeyUp(key);
+        Step();
+    }
+
+    /// <summary>The left mouse button goes down and up at a screen position within one frame, which then runs.</summary>
+    public void Click(Vector2 screenPos)
+    {
+        InputFeed.MouseMove(screenPos);
+        InputFeed.MouseButton(Mouse.Left, true, screenPos);
+        InputFeed.MouseButton(Mouse.Left, false, screenPos);
+        Step();
+    }
+
+    /// <summary>The left mouse button goes down at the start, moves to the end over the frames, and comes up there.</summary>
+    public void Drag(Vector2 from, Vector2 to, int frames = 10)
+    {
+        InputFeed.MouseMove(from);
+        InputFeed.MouseButton(Mouse.Left, true, from);
+        Step();
+        for (var i = 1; i <= frames; i++)
+        {
+            InputFeed.MouseMove(Vector2.Lerp(from, to, (float)i / frames));
+            Step();
+        }
+        InputFeed.MouseButton(Mouse.Left, false, to);
+        Step();
+    }
+
+    /// <summary>A finger with the host's id comes down, and a frame runs.</summary>
+    public void TouchDown(long finger, Vector2 screenPos)
+    {
+        InputFeed.TouchDown(finger, screenPos);
+        Step();
+    }
+
+    public void TouchMove(long finger, Vector2 screenPos)
+    {
+        InputFeed.TouchMove(finger, screenPos);
+        Step();
+    }
+
+    public void TouchUp(long finger, Vector2 screenPos)
+    {
+        InputFeed.TouchUp(finger, screenPos);
+        Step();
+    }
+
+    /// <summary>A finger comes down and up within one frame, which then runs.</summary>
+    public void Tap(long finger, Vector2 screenPos)
+    {
+        InputFeed.TouchDown(finger, screenPos);
+        InputFeed.TouchUp(finger, screenPos);
+        Step();
     }
 
     public virtual void Dispose()

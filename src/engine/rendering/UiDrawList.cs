@@ -100,8 +100,14 @@ public sealed class UiDrawList
         {
             batches.Add(new UiBatch
             {
-                Texture = key.Texture, Shading = key.Shading, Clip = key.Clip, OutlineColor = key.OutlineColor,
-                OutlineWidth = key.OutlineWidth, Softness = key.Softness, FirstIndex = IndexCount, IndexCount = 0,
+                Texture = key.Texture,
+                Shading = key.Shading,
+                Clip = key.Clip,
+                OutlineColor = key.OutlineColor,
+                OutlineWidth = key.OutlineWidth,
+                Softness = key.Softness,
+                FirstIndex = IndexCount,
+                IndexCount = 0,
             });
             n++;
         }

@@ -19,11 +19,14 @@ public static class MainThread
     /// <summary>Runs the action at the start of the next frame.</summary>
     public static void Post(Action action) => queue.Enqueue(action);
 
-    /// <summary>Makes the calling thread the main thread, and awaits on it continue there.</summary>
-    public static void Install()
+    /// <summary>
+    /// Makes the calling thread the main thread. With <paramref name="continueAwaits"/>, awaits on it continue
+    /// there, at the start of a frame; a test that awaits while it steps frames by hand must not ask for that.
+    /// </summary>
+    public static void Install(bool continueAwaits = true)
     {
         mainThreadId = Environment.CurrentManagedThreadId;
-        SynchronizationContext.SetSynchronizationContext(context);
+        if (continueAwaits) SynchronizationContext.SetSynchronizationContext(context);
     }
 
     internal static void Drain()
