@@ -235,5 +235,28 @@ public sealed class PointerEventTests
         Assert.Equal("list:scroll <0, 2>", events[^1]);
     }
 
+    [Fact]
+    public void The_games_mouse_and_fingers_press_buttons()
+    {
+        using var ui = new UiScene(960, 540);
+        EventSystem.Current.Source = new TouchPointerSource();
+        var clicks = new List<string>();
+        var button = ui.Button("shop", new Vector2(-200, 100), new Vector2(120, 60), clicks);
+        var on = ui.At(new Vector2(-200, 100));
+
+        ui.Click(on);
+        ui.Step();
+        Assert.Equal(["shop"], clicks);
+        Assert.Equal(SelectionState.Highlighted, button.State);
+
+        ui.Tap(7, on);
+        ui.Step();
+        Assert.Equal(2, clicks.Count);
+
+        ui.Drag(on, ui.At(Vector2.Zero));
+        Assert.Equal(2, clicks.Count);
+        Assert.Equal(SelectionState.Normal, button.State);
+    }
+
     private static Graphic? Hit(UiScene ui, Vector2 fromCentre) => EventSystem.Current.Raycast(ui.At(fromCentre)).Graphic;
 }

@@ -7,7 +7,8 @@ namespace Headhunt.Engine.UI;
 /// has its own state. A touch hits the topmost graphic under it (higher canvases first, then later
 /// siblings over earlier ones) that is a raycast target, not clipped away by a mask, not in a group that
 /// lets touches through, and not refused by a raycast filter on its object. Events go to the nearest
-/// object from there up that handles them. A press and release in the same frame is still a click.
+/// object from there up that handles them. A press and release within one frame is still a click: the
+/// input lists such a finger as down in that frame and up in the next, so the click comes a frame later.
 /// The first enabled canvas attaches it to the running loop.
 /// </summary>
 public sealed class EventSystem : IFrameSystem
@@ -28,7 +29,7 @@ public sealed class EventSystem : IFrameSystem
     public static EventSystem Current => current ??= new EventSystem();
 
     /// <summary>Where touches come from; the game's input unless a test puts its own in.</summary>
-    internal IPointerSource? Source { get; set; }
+    internal IPointerSource Source { get; set; } = new TouchPointerSource();
 
     /// <summary>How far in pixels a press must move before it becomes a drag.</summary>
     public float DragThreshold { get; set; } = 10f;
@@ -49,7 +50,7 @@ public sealed class EventSystem : IFrameSystem
         // Canvases follow the screen and layouts settle before the frame's hooks read them, touched or not.
         Ui.Refresh();
         samples.Clear();
-        Source?.Read(samples);
+        Source.Read(samples);
         if (samples.Count == 0 && pointers.Count == 0) return;
         CollectTargets();
         seen.Clear();
