@@ -24,8 +24,11 @@ public sealed class LayoutTests
         var panel = ui.Box("panel", Vector2.Zero, new Vector2(300, 400));
         var group = panel.SceneObject.Add(new VerticalLayoutGroup
         {
-            Padding = new Padding(10, 20, 30, 40), Spacing = 5, ChildAlignment = TextAnchor.UpperCenter,
-            ChildForceExpandWidth = false, ChildForceExpandHeight = false,
+            Padding = new Padding(10, 20, 30, 40),
+            Spacing = 5,
+            ChildAlignment = TextAnchor.UpperCenter,
+            ChildForceExpandWidth = false,
+            ChildForceExpandHeight = false,
         });
         var kids = Children(ui, panel, new(100, 50), new(200, 60), new(50, 70));
         ui.Step();
@@ -48,7 +51,10 @@ public sealed class LayoutTests
         var bar = ui.Box("bar", Vector2.Zero, new Vector2(500, 80));
         bar.SceneObject.Add(new HorizontalLayoutGroup
         {
-            Spacing = 10, ChildControlWidth = true, ChildControlHeight = true, ChildForceExpandWidth = false,
+            Spacing = 10,
+            ChildControlWidth = true,
+            ChildControlHeight = true,
+            ChildForceExpandWidth = false,
         });
         var kids = Children(ui, bar, new(10, 10), new(10, 10), new(10, 10));
         kids[0].SceneObject.Add(new LayoutElement { PreferredWidth = 100 });

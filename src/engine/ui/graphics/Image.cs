@@ -118,21 +118,21 @@ public sealed class Image : Graphic, ILayoutElement
         switch (FillMethod)
         {
             case FillMethod.Horizontal:
-            {
-                var w = rect.Width * fill;
-                var uw = uv.Width * fill;
-                if (FillOrigin == 1) painter.Rect(texture, rect with { X = rect.XMax - w, Width = w }, uv with { X = uv.XMax - uw, Width = uw }, color);
-                else painter.Rect(texture, rect with { Width = w }, uv with { Width = uw }, color);
-                return;
-            }
+                {
+                    var w = rect.Width * fill;
+                    var uw = uv.Width * fill;
+                    if (FillOrigin == 1) painter.Rect(texture, rect with { X = rect.XMax - w, Width = w }, uv with { X = uv.XMax - uw, Width = uw }, color);
+                    else painter.Rect(texture, rect with { Width = w }, uv with { Width = uw }, color);
+                    return;
+                }
             case FillMethod.Vertical:
-            {
-                var h = rect.Height * fill;
-                var uh = uv.Height * fill;
-                if (FillOrigin == 1) painter.Rect(texture, rect with { Y = rect.YMax - h, Height = h }, uv with { Y = uv.YMax - uh, Height = uh }, color);
-                else painter.Rect(texture, rect with { Height = h }, uv with { Height = uh }, color);
-                return;
-            }
+                {
+                    var h = rect.Height * fill;
+                    var uh = uv.Height * fill;
+                    if (FillOrigin == 1) painter.Rect(texture, rect with { Y = rect.YMax - h, Height = h }, uv with { Y = uv.YMax - uh, Height = uh }, color);
+                    else painter.Rect(texture, rect with { Height = h }, uv with { Height = uh }, color);
+                    return;
+                }
         }
         if (fill >= 1f)
         {
@@ -154,35 +154,35 @@ public sealed class Image : Graphic, ILayoutElement
         switch (FillMethod)
         {
             case FillMethod.Radial90:
-            {
-                Vector2 corner = origin switch
                 {
-                    0 => r.Min,
-                    1 => new(r.X, r.YMax),
-                    2 => r.Max,
-                    _ => new(r.XMax, r.Y),
-                };
-                float inward = origin switch { 0 => 45f, 1 => -45f, 2 => -135f, _ => 135f };
-                return (corner, inward + 45f, 90f);
-            }
+                    Vector2 corner = origin switch
+                    {
+                        0 => r.Min,
+                        1 => new(r.X, r.YMax),
+                        2 => r.Max,
+                        _ => new(r.XMax, r.Y),
+                    };
+                    float inward = origin switch { 0 => 45f, 1 => -45f, 2 => -135f, _ => 135f };
+                    return (corner, inward + 45f, 90f);
+                }
             case FillMethod.Radial180:
-            {
-                var c = r.Center;
-                Vector2 edge = origin switch
                 {
-                    0 => new(c.X, r.Y),
-                    1 => new(r.X, c.Y),
-                    2 => new(c.X, r.YMax),
-                    _ => new(r.XMax, c.Y),
-                };
-                float inward = origin switch { 0 => 90f, 1 => 0f, 2 => -90f, _ => 180f };
-                return (edge, inward + 90f, 180f);
-            }
+                    var c = r.Center;
+                    Vector2 edge = origin switch
+                    {
+                        0 => new(c.X, r.Y),
+                        1 => new(r.X, c.Y),
+                        2 => new(c.X, r.YMax),
+                        _ => new(r.XMax, c.Y),
+                    };
+                    float inward = origin switch { 0 => 90f, 1 => 0f, 2 => -90f, _ => 180f };
+                    return (edge, inward + 90f, 180f);
+                }
             default:
-            {
-                float from = origin switch { 0 => -90f, 1 => 180f, 2 => 90f, _ => 0f };
-                return (r.Center, from, 360f);
-            }
+                {
+                    float from = origin switch { 0 => -90f, 1 => 180f, 2 => 90f, _ => 0f };
+                    return (r.Center, from, 360f);
+                }
         }
     }
 
