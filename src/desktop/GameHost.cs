@@ -24,6 +24,7 @@ public sealed unsafe class GameHost : IDisposable
     private readonly FramePacer pacer;
     private readonly Action previousQuit;
     private readonly Action<string> previousUrlOpener;
+    private readonly UiDrawList canvases = new();
     private volatile bool running;
     private bool minimised;
 
@@ -47,6 +48,11 @@ public sealed unsafe class GameHost : IDisposable
         pacer = new FramePacer(() => Stopwatch.GetTimestamp() * (1_000_000_000L / Stopwatch.Frequency), ns => SDL_DelayNS((ulong)ns));
         Log.Info($"OpenGL {window.Version} on {window.Renderer}{(window.HasVsync ? "" : ", without vsync")}");
 
+        Ui = () =>
+        {
+            Headhunt.Engine.UI.Ui.BuildDrawList(canvases);
+            return canvases;
+        };
         App.IsHeadless = false;
         previousQuit = App.QuitRequested;
         previousUrlOpener = App.UrlOpener;
@@ -58,7 +64,7 @@ public sealed unsafe class GameHost : IDisposable
         Screen.SetSize(w, h);
     }
 
-    /// <summary>Where the UI of each frame comes from; nothing is drawn over the sky while it gives null.</summary>
+    /// <summary>Where the UI of each frame comes from: the UI toolkit's canvases unless a test says otherwise.</summary>
     public Func<UiDrawList?>? Ui { get; set; }
 
     /// <summary>Runs frames until the window is closed or the game asks to quit.</summary>
