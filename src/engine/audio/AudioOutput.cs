@@ -10,6 +10,10 @@ public static class AudioOutput
     public const int SampleRate = 48000;
 
     private static AudioRenderer? renderer;
+    private static long framesRendered;
+
+    /// <summary>Frames handed to a device since launch: it stays 0 in a silent run.</summary>
+    public static long FramesRendered => Interlocked.Read(ref framesRendered);
 
     internal static AudioRenderer? Renderer
     {
@@ -23,5 +27,6 @@ public static class AudioOutput
         var r = Renderer;
         if (r == null) stereo.Clear();
         else r.Render(stereo);
+        Interlocked.Add(ref framesRendered, stereo.Length / 2);
     }
 }
