@@ -8,7 +8,7 @@ namespace Headhunt.Desktop;
 
 /// <summary>
 /// Runs the game in a native window: pumps the window's events and the player's input into the engine, steps the loop on the real
-/// clock, draws the sky and the UI, and paces frames. One host at a time, on the thread that made it.
+/// clock, draws the sky and the UI, plays the sound, and paces frames. One host at a time, on the thread that made it.
 /// </summary>
 public sealed unsafe class GameHost : IDisposable
 {
@@ -21,6 +21,7 @@ public sealed unsafe class GameHost : IDisposable
     private readonly SkyBackdrop sky;
     private readonly UiDrawer ui;
     private readonly SdlInput input;
+    private readonly SdlAudioDevice? audio;
     private readonly FramePacer pacer;
     private readonly Action previousQuit;
     private readonly Action<string> previousUrlOpener;
@@ -45,6 +46,7 @@ public sealed unsafe class GameHost : IDisposable
             window.Dispose();
             throw;
         }
+        audio = SdlAudioDevice.Open();
         pacer = new FramePacer(() => Stopwatch.GetTimestamp() * (1_000_000_000L / Stopwatch.Frequency), ns => SDL_DelayNS((ulong)ns));
         Log.Info($"OpenGL {window.Version} on {window.Renderer}{(window.HasVsync ? "" : ", without vsync")}");
 
@@ -98,6 +100,7 @@ public sealed unsafe class GameHost : IDisposable
         App.QuitRequested = previousQuit;
         App.UrlOpener = previousUrlOpener;
         App.IsHeadless = true;
+        audio?.Dispose();
         input.Dispose();
         ui.Dispose();
         sky.Dispose();
