@@ -5,7 +5,7 @@ namespace Headhunt.Engine.Audio;
 /// <summary>
 /// Plays clips from its object: one clip that can loop, pause and seek, and any number of one-shots over it.
 /// Its time runs on the game thread, on real time (the time scale does not slow sound), and holds while
-/// the application or <see cref="AudioListener.Paused"/> holds sound; so a run without a sound device
+/// the application or <see cref="Listener.Paused"/> holds sound; so a run without a sound device
 /// keeps the same timing. Disabling the source stops it.
 /// </summary>
 public sealed class AudioSource : Component
@@ -85,7 +85,7 @@ public sealed class AudioSource : Component
     }
 
     /// <summary>Plays a clip once over whatever plays, at a share of the volume; it cannot be stopped alone.</summary>
-    public void PlayOneShot(AudioClip clip, float volumeScale = 1f)
+    public void PlayOnce(AudioClip clip, float volumeScale = 1f)
     {
         if (!IsActiveAndEnabled) return;
         shots.Add(new Shot(clip, volumeScale, 0, NextVoice(), true));
@@ -136,7 +136,7 @@ public sealed class AudioSource : Component
     }
 
     /// <summary>Adds what it plays to the snapshot, with gains for the listener; false when the snapshot is full.</summary>
-    internal bool Emit(MixSnapshot snapshot, AudioListener? listener)
+    internal bool Emit(MixSnapshot snapshot, Listener? listener)
     {
         if (paused || Mute || (!playing && shots.Count == 0)) return true;
         var gain = MathF.Max(0f, Volume) * (Output?.Gain ?? 1f);

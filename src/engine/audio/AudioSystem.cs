@@ -3,7 +3,7 @@ namespace Headhunt.Engine.Audio;
 /// <summary>
 /// Moves every source's time on at the end of each frame, after the cameras have placed the listener, and
 /// hands the frame's voices to the audio thread. Sound holds while the application is paused or
-/// <see cref="AudioListener.Paused"/> is set.
+/// <see cref="Listener.Paused"/> is set.
 /// </summary>
 internal sealed class AudioSystem : IFrameSystem
 {
@@ -60,12 +60,12 @@ internal sealed class AudioSystem : IFrameSystem
 
     public void Run()
     {
-        var paused = AudioListener.Paused || App.IsPaused;
+        var paused = Listener.Paused || App.IsPaused;
         var seconds = paused ? 0f : Time.RealDeltaTime;
         var snapshot = exchange.Writing;
         snapshot.Count = 0;
         snapshot.Paused = paused;
-        var listener = AudioListener.Active;
+        var listener = Listener.Active;
         var full = false;
         for (var i = 0; i < sources.Count; i++)
         {

@@ -70,7 +70,7 @@ public sealed class MixingTests
     public void A_3d_sound_fades_with_distance_between_min_and_max(AudioRolloff rolloff, float distance, float heard)
     {
         using var host = new TestHost();
-        new SceneObject("ears").Add(new AudioListener());
+        new SceneObject("ears").Add(new Listener());
         var s = Sounds.Source(Sounds.Level(0.5f), at: new Vector3(0, 0, distance));
         s.SpatialBlend = 1f;
         s.Rolloff = rolloff;
@@ -86,7 +86,7 @@ public sealed class MixingTests
     public void A_3d_sound_on_the_right_is_heard_on_the_right_and_half_blended_is_half_placed()
     {
         using var host = new TestHost();
-        new SceneObject("ears").Add(new AudioListener());
+        new SceneObject("ears").Add(new Listener());
         var s = Sounds.Source(Sounds.Level(0.5f), at: new Vector3(8, 0, 0));
         s.MinDistance = 2f;
         s.SpatialBlend = 1f;

@@ -34,8 +34,8 @@ public sealed class TimingTests
         using var host = new TestHost();
         var s = new SceneObject("speaker").Add(new AudioSource());
         var blip = Sounds.Level(0.25f, 0.5f);
-        s.PlayOneShot(blip);
-        s.PlayOneShot(blip, 0.5f);
+        s.PlayOnce(blip);
+        s.PlayOnce(blip, 0.5f);
         Assert.True(s.IsPlaying);
         host.Step();
         Assert.Equal(0.375f, Sounds.Settled().Left, 3);
@@ -56,11 +56,11 @@ public sealed class TimingTests
         host.Run(1f);
         Assert.Equal(1f, s.Time, 2);
 
-        AudioListener.Paused = true;
+        Listener.Paused = true;
         host.Run(1f);
         Assert.Equal(1f, s.Time, 2);
         Assert.Equal(0f, Sounds.Settled().Left);
-        AudioListener.Paused = false;
+        Listener.Paused = false;
 
         host.Loop.SetPaused(true);
         host.Run(1f);
@@ -113,7 +113,7 @@ public sealed class TimingTests
         var shot = Sounds.Level(0.1f, 0.3f);
         for (var frame = 0; frame < 120; frame++)
         {
-            if (frame % 40 == 0) s.PlayOneShot(shot);
+            if (frame % 40 == 0) s.PlayOnce(shot);
             var was = s.IsPlaying;
             host.Step();
             if (was && !s.IsPlaying) ended.Add(frame);

@@ -6,11 +6,11 @@ namespace Headhunt.Engine.Audio;
 /// The ears of 3D sound, usually on the camera. The one enabled last hears; without one, 3D sound plays as
 /// if it were at the ears. <see cref="Paused"/> holds all sound, as the application's own pause does.
 /// </summary>
-public sealed class AudioListener : Component
+public sealed class Listener : Component
 {
-    private static readonly List<AudioListener> enabled = [];
+    private static readonly List<Listener> enabled = [];
 
-    static AudioListener() => StaticState.Register(static () =>
+    static Listener() => StaticState.Register(static () =>
     {
         enabled.Clear();
         Paused = false;
@@ -19,7 +19,7 @@ public sealed class AudioListener : Component
     /// <summary>Holds every source where it is, silent, until cleared.</summary>
     public static bool Paused { get; set; }
 
-    internal static AudioListener? Active => enabled.Count == 0 ? null : enabled[^1];
+    internal static Listener? Active => enabled.Count == 0 ? null : enabled[^1];
 
     internal Vector3 Position => Transform.Position;
     internal Vector3 Right => Transform.Right;
