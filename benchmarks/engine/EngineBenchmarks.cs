@@ -1,0 +1,15 @@
+namespace Headhunt.Benchmarks;
+
+/// <summary>The engine's figures, printed in the order of this table; each new figure is one more row.</summary>
+internal static class EngineBenchmarks
+{
+    private static readonly (string Name, Func<double> Measure)[] figures =
+    [
+        ("commit_ms", PreferencesCommitBenchmark.MedianMs),
+    ];
+
+    public static void Run()
+    {
+        foreach (var (name, measure) in figures) Measure.Print(name, measure());
+    }
+}
