@@ -5,6 +5,8 @@ using Headhunt.Benchmarks;
 var groups = new Dictionary<string, Action>(StringComparer.Ordinal)
 {
     ["engine"] = EngineBenchmarks.Run,
+    ["animation"] = () => AnimatorBenchmarks.Run(Measure.Print),
+    ["audio"] = () => AudioMixBenchmarks.Run(Measure.Print),
 };
 
 var chosen = args.Length == 0 ? [.. groups.Keys] : args;

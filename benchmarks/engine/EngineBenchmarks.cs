@@ -5,6 +5,8 @@ internal static class EngineBenchmarks
 {
     private static readonly (string Name, Func<double> Measure)[] figures =
     [
+        ("tick_10k_ms", TickBenchmark.MedianMs),
+        ("tick_alloc_bytes", TickBenchmark.AllocBytesPerFrame),
         ("commit_ms", PreferencesCommitBenchmark.MedianMs),
     ];
 

@@ -6,7 +6,7 @@ using Headhunt.Engine.Audio;
 namespace Headhunt.Benchmarks;
 
 /// <summary>The managed mixer with 32 sounds at once, half of them placed in 3D, at various pitches.</summary>
-public static class AudioMix
+internal static class AudioMixBenchmarks
 {
     private const int Voices = 32;
     private const int Block = 1024;
@@ -16,7 +16,7 @@ public static class AudioMix
     {
         StaticState.ResetAll();
         var loop = new GameLoop();
-        new SceneObject("Ears").Add(new AudioListener());
+        new SceneObject("Ears").Add(new Listener());
         var clip = new SoundBuffer(2f, 44100, loop: true)
             .Add(new Tone { Wave = Waveform.Saw, Frequency = 110f, Duration = 2f, Volume = 0.3f, Envelope = Envelope.Pad })
             .ToClip("Drone");

@@ -6,7 +6,7 @@ using Headhunt.Engine.Animation;
 namespace Headhunt.Benchmarks;
 
 /// <summary>A crowd of characters: 200 rigs of 12 bones, walking in a blend tree, jumping now and then.</summary>
-public static class Animators
+internal static class AnimatorBenchmarks
 {
     private const int Rigs = 200;
     private const int Frames = 600;
