@@ -151,7 +151,7 @@ internal sealed unsafe class SceneRenderer : IDisposable
 
     private void Upload(SceneDrawList list)
     {
-        // Fresh storage when it grows, and in place otherwise, so that the driver can keep drawing last frame's copy.
+        // Fresh storage every frame, so that the driver can keep drawing from last frame's copy.
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, instanceBuffer);
         var instances = list.Instances;
         if (instances.Length > 0)
@@ -172,12 +172,8 @@ internal sealed unsafe class SceneRenderer : IDisposable
 
     private void Stream(BufferTargetARB target, ref int capacity, int bytes, void* data)
     {
-        if (bytes > capacity)
-        {
-            capacity = Math.Max(bytes, capacity * 2);
-            gl.BufferData(target, (nuint)capacity, null, BufferUsageARB.StreamDraw);
-        }
-        else gl.BufferData(target, (nuint)capacity, null, BufferUsageARB.StreamDraw);
+        if (bytes > capacity) capacity = Math.Max(bytes, capacity * 2);
+        gl.BufferData(target, (nuint)capacity, null, BufferUsageARB.StreamDraw);
         gl.BufferSubData(target, 0, (nuint)bytes, data);
     }
 

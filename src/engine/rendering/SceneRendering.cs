@@ -152,8 +152,7 @@ public static class SceneRendering
     private static DrawRange Group(SceneDrawList list, Item[] items, int count, bool byMaterial)
     {
         var span = items.AsSpan(0, count);
-        if (byMaterial) span.Sort(new ByMaterial());
-        else span.Sort(new ByMesh());
+        span.Sort(byMaterial ? ByMaterial : ByMesh);
         var first = list.BatchCount;
         for (var i = 0; i < count; i++)
         {
@@ -170,7 +169,7 @@ public static class SceneRendering
     private static DrawRange BackToFront(SceneDrawList list)
     {
         var span = transparent.AsSpan(0, transparentCount);
-        span.Sort(new FarthestFirst());
+        span.Sort(FarthestFirst);
         var first = list.BatchCount;
         for (var i = 0; i < span.Length; i++)
         {
@@ -294,7 +293,7 @@ public static class SceneRendering
         }
 
         var items = dynamics.AsSpan(0, dynamicCount);
-        items.Sort(new FarthestDynamicFirst());
+        items.Sort(FarthestDynamicFirst);
         var first = list.DynamicBatchCount;
         var right = camera.Transform.Right;
         var up = camera.Transform.Up;
@@ -339,33 +338,22 @@ public static class SceneRendering
 
     private readonly record struct DynamicItem(DynamicKind Kind, int Index, float Distance);
 
-    private readonly struct ByMaterial : IComparer<Item>
+    // Cached delegates: sorting by a comparison allocates nothing.
+    private static readonly Comparison<Item> ByMaterial = static (a, b) =>
     {
-        public int Compare(Item a, Item b)
-        {
-            var c = a.Material.Id.CompareTo(b.Material.Id);
-            if (c != 0) return c;
-            c = a.Mesh.Id.CompareTo(b.Mesh.Id);
-            return c != 0 ? c : a.SubMesh.CompareTo(b.SubMesh);
-        }
-    }
+        var c = a.Material.Id.CompareTo(b.Material.Id);
+        if (c != 0) return c;
+        c = a.Mesh.Id.CompareTo(b.Mesh.Id);
+        return c != 0 ? c : a.SubMesh.CompareTo(b.SubMesh);
+    };
 
-    private readonly struct ByMesh : IComparer<Item>
+    private static readonly Comparison<Item> ByMesh = static (a, b) =>
     {
-        public int Compare(Item a, Item b)
-        {
-            var c = a.Mesh.Id.CompareTo(b.Mesh.Id);
-            return c != 0 ? c : a.SubMesh.CompareTo(b.SubMesh);
-        }
-    }
+        var c = a.Mesh.Id.CompareTo(b.Mesh.Id);
+        return c != 0 ? c : a.SubMesh.CompareTo(b.SubMesh);
+    };
 
-    private readonly struct FarthestFirst : IComparer<Item>
-    {
-        public int Compare(Item a, Item b) => b.Distance.CompareTo(a.Distance);
-    }
+    private static readonly Comparison<Item> FarthestFirst = static (a, b) => b.Distance.CompareTo(a.Distance);
 
-    private readonly struct FarthestDynamicFirst : IComparer<DynamicItem>
-    {
-        public int Compare(DynamicItem a, DynamicItem b) => b.Distance.CompareTo(a.Distance);
-    }
+    private static readonly Comparison<DynamicItem> FarthestDynamicFirst = static (a, b) => b.Distance.CompareTo(a.Distance);
 }
