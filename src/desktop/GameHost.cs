@@ -19,6 +19,8 @@ public sealed unsafe class GameHost : IDisposable
     private readonly GameWindow window;
     private readonly GpuTextures textures;
     private readonly SkyBackdrop sky;
+    private readonly SceneRenderer world;
+    private readonly SceneDrawList worldList = new();
     private readonly UiDrawer ui;
     private readonly SdlInput input;
     private readonly SdlAudioDevice? audio;
@@ -38,6 +40,7 @@ public sealed unsafe class GameHost : IDisposable
         {
             textures = new GpuTextures(window.Gl);
             sky = new SkyBackdrop(window.Gl);
+            world = new SceneRenderer(window.Gl, textures, window.Renderer);
             ui = new UiDrawer(window.Gl, textures);
             input = new SdlInput(window);
         }
@@ -48,7 +51,8 @@ public sealed unsafe class GameHost : IDisposable
         }
         audio = SdlAudioDevice.Open();
         pacer = new FramePacer(() => Stopwatch.GetTimestamp() * (1_000_000_000L / Stopwatch.Frequency), ns => SDL_DelayNS((ulong)ns));
-        Log.Info($"OpenGL {window.Version} on {window.Renderer}{(window.HasVsync ? "" : ", without vsync")}");
+        Log.Info($"OpenGL {window.Version} on {window.Renderer}{(window.HasVsync ? "" : ", without vsync")}"
+            + $"{(world.Multisample ? ", multisampled" : "")}, shadow map {world.ShadowMapSize}");
 
         Ui = () =>
         {
@@ -68,6 +72,9 @@ public sealed unsafe class GameHost : IDisposable
 
     /// <summary>Where the UI of each frame comes from: the UI toolkit's canvases unless a test says otherwise.</summary>
     public Func<UiDrawList?>? Ui { get; set; }
+
+    /// <summary>The world's renderer, for the draw-call count of the last frame.</summary>
+    internal SceneRenderer World => world;
 
     /// <summary>Runs frames until the window is closed or the game asks to quit.</summary>
     public void Run()
@@ -103,6 +110,7 @@ public sealed unsafe class GameHost : IDisposable
         audio?.Dispose();
         input.Dispose();
         ui.Dispose();
+        world.Dispose();
         sky.Dispose();
         textures.Dispose();
         window.Dispose();
@@ -121,7 +129,10 @@ public sealed unsafe class GameHost : IDisposable
     {
         var gl = window.Gl;
         gl.Viewport(0, 0, (uint)Screen.Width, (uint)Screen.Height);
-        sky.Draw();
+        worldList.ShadowMapSize = world.ShadowMapSize;
+        SceneRendering.BuildDrawList(worldList);
+        if (worldList.ViewCount == 0) sky.Draw();
+        else world.Draw(worldList, Screen.Width, Screen.Height);
         var list = Ui?.Invoke();
         if (list != null) ui.Draw(list, Screen.Width, Screen.Height);
         textures.EndFrame();
