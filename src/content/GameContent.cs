@@ -1,4 +1,5 @@
-using Headhunt.Content.Worlds;
+using Headhunt.Content.Art;
+using Headhunt.Content.Screens;
 using Headhunt.Engine;
 
 namespace Headhunt.Content;
@@ -7,10 +8,11 @@ namespace Headhunt.Content;
 public static class GameContent
 {
     /// <summary>The scene the game opens on.</summary>
-    public const string FirstScene = OpenSky.Name;
+    public const string FirstScene = TitleCard.Scene;
 
     public static void Register()
     {
-        Scenes.Register(OpenSky.Name, OpenSky.Build);
+        Font.Default = Fonts.Rounded;
+        Scenes.Register(TitleCard.Scene, TitleCard.Build);
     }
 }

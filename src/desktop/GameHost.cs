@@ -8,7 +8,7 @@ namespace Headhunt.Desktop;
 
 /// <summary>
 /// Runs the game in a native window: pumps the window's events and the player's input into the engine, steps the loop on the real
-/// clock, draws the sky and the UI, and paces frames. One host at a time, on the thread that made it.
+/// clock, draws the sky and the UI, plays the sound, and paces frames. One host at a time, on the thread that made it.
 /// </summary>
 public sealed unsafe class GameHost : IDisposable
 {
@@ -19,11 +19,15 @@ public sealed unsafe class GameHost : IDisposable
     private readonly GameWindow window;
     private readonly GpuTextures textures;
     private readonly SkyBackdrop sky;
+    private readonly SceneRenderer world;
+    private readonly SceneDrawList worldList = new();
     private readonly UiDrawer ui;
     private readonly SdlInput input;
+    private readonly SdlAudioDevice? audio;
     private readonly FramePacer pacer;
     private readonly Action previousQuit;
     private readonly Action<string> previousUrlOpener;
+    private readonly UiDrawList canvases = new();
     private volatile bool running;
     private bool minimised;
 
@@ -36,6 +40,7 @@ public sealed unsafe class GameHost : IDisposable
         {
             textures = new GpuTextures(window.Gl);
             sky = new SkyBackdrop(window.Gl);
+            world = new SceneRenderer(window.Gl, textures, window.Renderer);
             ui = new UiDrawer(window.Gl, textures);
             input = new SdlInput(window);
         }
@@ -44,9 +49,16 @@ public sealed unsafe class GameHost : IDisposable
             window.Dispose();
             throw;
         }
+        audio = SdlAudioDevice.Open();
         pacer = new FramePacer(() => Stopwatch.GetTimestamp() * (1_000_000_000L / Stopwatch.Frequency), ns => SDL_DelayNS((ulong)ns));
-        Log.Info($"OpenGL {window.Version} on {window.Renderer}{(window.HasVsync ? "" : ", without vsync")}");
+        Log.Info($"OpenGL {window.Version} on {window.Renderer}{(window.HasVsync ? "" : ", without vsync")}"
+            + $"{(world.Multisample ? ", multisampled" : "")}, shadow map {world.ShadowMapSize}");
 
+        Ui = () =>
+        {
+            Headhunt.Engine.UI.Ui.BuildDrawList(canvases);
+            return canvases;
+        };
         App.IsHeadless = false;
         previousQuit = App.QuitRequested;
         previousUrlOpener = App.UrlOpener;
@@ -58,8 +70,11 @@ public sealed unsafe class GameHost : IDisposable
         Screen.SetSize(w, h);
     }
 
-    /// <summary>Where the UI of each frame comes from; nothing is drawn over the sky while it gives null.</summary>
+    /// <summary>Where the UI of each frame comes from: the UI toolkit's canvases unless a test says otherwise.</summary>
     public Func<UiDrawList?>? Ui { get; set; }
+
+    /// <summary>The world's renderer, for the draw-call count of the last frame.</summary>
+    internal SceneRenderer World => world;
 
     /// <summary>Runs frames until the window is closed or the game asks to quit.</summary>
     public void Run()
@@ -92,8 +107,10 @@ public sealed unsafe class GameHost : IDisposable
         App.QuitRequested = previousQuit;
         App.UrlOpener = previousUrlOpener;
         App.IsHeadless = true;
+        audio?.Dispose();
         input.Dispose();
         ui.Dispose();
+        world.Dispose();
         sky.Dispose();
         textures.Dispose();
         window.Dispose();
@@ -112,7 +129,10 @@ public sealed unsafe class GameHost : IDisposable
     {
         var gl = window.Gl;
         gl.Viewport(0, 0, (uint)Screen.Width, (uint)Screen.Height);
-        sky.Draw();
+        worldList.ShadowMapSize = world.ShadowMapSize;
+        SceneRendering.BuildDrawList(worldList);
+        if (worldList.ViewCount == 0) sky.Draw();
+        else world.Draw(worldList, Screen.Width, Screen.Height);
         var list = Ui?.Invoke();
         if (list != null) ui.Draw(list, Screen.Width, Screen.Height);
         textures.EndFrame();

@@ -23,12 +23,21 @@ internal sealed class GpuTextures : IDisposable
 
     public int Count => entries.Count;
 
+    /// <summary>Textures drawn by the card itself, by the id of the texture that stands for them: camera pictures.</summary>
+    public Dictionary<int, uint> Targets { get; } = [];
+
     /// <summary>How many uploads there have been, for tests that check a texture is not sent twice.</summary>
     public int Uploads { get; private set; }
 
     /// <summary>Binds the texture to unit 0, uploading it first when the card lacks its current version.</summary>
     public void Bind(Texture2D texture)
     {
+        if (Targets.TryGetValue(texture.Id, out var drawn))
+        {
+            gl.ActiveTexture(TextureUnit.Texture0);
+            gl.BindTexture(TextureTarget.Texture2D, drawn);
+            return;
+        }
         if (!entries.TryGetValue(texture.Id, out var entry))
         {
             entry = new Entry { Handle = gl.GenTexture(), Version = -1 };

@@ -1,6 +1,7 @@
 using System.Runtime.InteropServices;
 using Headhunt.Content;
 using Headhunt.Engine;
+using Headhunt.Engine.Storage;
 
 namespace Headhunt.Desktop;
 
@@ -24,6 +25,7 @@ public static class Program
         {
             MainThread.Install();
             var loop = new GameLoop();
+            Preferences.Open(DataFolder.Resolve());
             using var host = new GameHost(loop);
             // Being told to stop from outside closes the game as the window's close button does.
             using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, Stop(host));
@@ -32,6 +34,10 @@ public static class Program
             Scenes.Load(GameContent.FirstScene);
             host.Run();
             return 0;
+        }
+        catch (PreferencesLockedException e)
+        {
+            return Fail(file, e.Message, 3);
         }
         catch (DisplayUnavailableException e)
         {
@@ -44,6 +50,7 @@ public static class Program
         }
         finally
         {
+            Preferences.Close();
             file?.Dispose();
         }
     }

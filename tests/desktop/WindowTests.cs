@@ -2,6 +2,7 @@ using System.Numerics;
 using Headhunt.Engine;
 using Headhunt.Engine.Input;
 using Headhunt.Engine.Rendering;
+using Headhunt.Engine.UI;
 
 namespace Headhunt.Desktop.Tests;
 
@@ -47,6 +48,34 @@ public sealed class WindowTests
             VirtualScreen.Run("xdotool", $"windowsize --sync {window} 800 600");
             LiveGame.WaitUntil(() => Volatile.Read(ref seen) == 800 * 10000 + 600, "the game to see 800 x 600");
         });
+    }
+
+    [DisplayFact]
+    public void Every_instant_click_presses_a_button_on_screen()
+    {
+        using var game = new LiveGame();
+        App.TargetFrameRate = 10;
+        var canvas = new SceneObject("canvas", ui: true);
+        canvas.Add(new Canvas());
+        canvas.Add(new CanvasScaler());
+        var obj = new SceneObject("button", canvas.Transform, ui: true);
+        obj.RectTransform!.SizeDelta = new Vector2(240, 90);
+        obj.RectTransform.AnchoredPosition = new Vector2(-200, 100);
+        var image = obj.Add(new Image { Color = Color.Hex("#3AA655") });
+        var button = obj.Add(new Button { TargetGraphic = image });
+        var clicks = 0;
+        button.OnClick.AddListener(() => Interlocked.Increment(ref clicks));
+        game.Play(() =>
+        {
+            // The button's centre: 200 px left of and 100 px above the middle of a 1280 x 720 screen.
+            VirtualScreen.MovePointer(640 - 200, 360 - 100);
+            for (var i = 1; i <= 20; i++)
+            {
+                VirtualScreen.Click();
+                LiveGame.WaitUntil(() => Volatile.Read(ref clicks) >= i, $"press {i} of 20", seconds: 5);
+            }
+        });
+        Assert.Equal(20, clicks);
     }
 
     [DisplayFact]

@@ -55,6 +55,21 @@ public sealed class SceneTests
     }
 
     [Fact]
+    public void Templates_load_by_path_only_as_the_type_they_build()
+    {
+        using var host = new TestHost();
+        Resources.Register("GUI/Marker", new Template<Marker>("Marker", () => new SceneObject("Marker").Add(new Marker())));
+        Assert.NotNull(Resources.LoadTemplate<Marker>("GUI/Marker"));
+        Assert.NotNull(Resources.LoadTemplate<Marker>("/GUI/Marker/"));
+        Assert.Null(Resources.LoadTemplate<Loader>("GUI/Marker"));
+        Assert.Null(Resources.LoadTemplate<Marker>("GUI/Missing"));
+        var parent = new SceneObject("parent");
+        var made = Resources.LoadTemplate<Marker>("GUI/Marker")!.Instantiate(parent.Transform);
+        Assert.Same(parent.Transform, made.Transform.Parent);
+        Assert.True(made.IsInitialized);
+    }
+
+    [Fact]
     public void Destroyed_objects_can_be_asked_whether_they_exist()
     {
         using var host = new TestHost();

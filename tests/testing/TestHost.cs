@@ -1,6 +1,7 @@
 using System.Numerics;
 using Headhunt.Engine;
 using Headhunt.Engine.Input;
+using Headhunt.Engine.Storage;
 
 namespace Headhunt.Testing;
 
@@ -12,18 +13,53 @@ public class TestHost : IDisposable
 {
     public const float Frame = 1f / 60f;
 
+    private readonly int seed;
+    private bool ownsPreferencesFolder;
+
     public TestHost(int seed = 1)
     {
-        StaticState.ResetAll();
-        Rng.Seed(seed);
+        this.seed = seed;
         Log = new LogRecorder();
-        Engine.Log.AddSink(Log);
-        Loop = new GameLoop();
-        MainThread.Install(continueAwaits: false);
+        Loop = Start();
     }
 
-    public GameLoop Loop { get; }
+    public GameLoop Loop { get; private set; }
     public LogRecorder Log { get; }
+
+    /// <summary>The folder of the preferences this game runs on, once <see cref="WithPreferences"/> has opened them.</summary>
+    public string? PreferencesFolder { get; private set; }
+
+    /// <summary>Opens preferences in the folder, or in a fresh temporary one that goes with the host.</summary>
+    public TestHost WithPreferences(string? folder = null)
+    {
+        ownsPreferencesFolder = folder == null;
+        PreferencesFolder = folder ?? Directory.CreateTempSubdirectory("headhunt-test-").FullName;
+        Preferences.Open(PreferencesFolder);
+        return this;
+    }
+
+    /// <summary>
+    /// Quits the game and starts it again in this process, as a player closing and reopening it would: every
+    /// static is cleared, and the same preferences are opened again.
+    /// </summary>
+    public TestHost Relaunch()
+    {
+        Preferences.Close();
+        Loop = Start();
+        if (PreferencesFolder != null) Preferences.Open(PreferencesFolder);
+        return this;
+    }
+
+    private GameLoop Start()
+    {
+        Engine.Log.RemoveSink(Log);
+        StaticState.ResetAll();
+        Rng.Seed(seed);
+        Engine.Log.AddSink(Log);
+        var loop = new GameLoop();
+        MainThread.Install(continueAwaits: false);
+        return loop;
+    }
 
     /// <summary>Runs frames of the given real length.</summary>
     public void Step(int frames = 1, float seconds = Frame)
@@ -124,9 +160,15 @@ public class TestHost : IDisposable
     public virtual void Dispose()
     {
         GC.SuppressFinalize(this);
+        Preferences.Close();
         Engine.Log.RemoveSink(Log);
         var errors = Log.UnexpectedErrors().ToList();
         StaticState.ResetAll();
+        if (ownsPreferencesFolder && PreferencesFolder != null)
+        {
+            try { Directory.Delete(PreferencesFolder, recursive: true); }
+            catch (IOException) { /* A left-over temporary folder harms nothing. */ }
+        }
         if (errors.Count > 0) throw new InvalidOperationException("Unexpected errors were logged:\n" + string.Join("\n", errors));
     }
 }

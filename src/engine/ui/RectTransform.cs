@@ -54,6 +54,15 @@ public sealed class RectTransform : Transform
         SizeDelta = new Vector2(size.X - ps.X * (anchorMax.X - anchorMin.X), size.Y - ps.Y * (anchorMax.Y - anchorMin.Y));
     }
 
+    /// <summary>Sets the size along one axis (0 x, 1 y), keeping the anchors.</summary>
+    public void SetAxisSize(int axis, float size)
+    {
+        var parentSize = ParentRect?.Size ?? Vector2.Zero;
+        var d = sizeDelta;
+        d[axis] = size - parentSize[axis] * (anchorMax[axis] - anchorMin[axis]);
+        if (d != sizeDelta) SizeDelta = d;
+    }
+
     /// <summary>Lower-left corner offset from the lower-left anchor.</summary>
     public Vector2 OffsetMin
     {

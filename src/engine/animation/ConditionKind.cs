@@ -1,0 +1,12 @@
+namespace Headhunt.Engine.Animation;
+
+public enum ConditionKind
+{
+    /// <summary>A bool is true, or a trigger is set.</summary>
+    IsSet,
+    IsNotSet,
+    Greater,
+    Less,
+    Equal,
+    NotEqual,
+}

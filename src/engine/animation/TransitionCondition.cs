@@ -1,0 +1,15 @@
+namespace Headhunt.Engine.Animation;
+
+/// <summary>One test of a parameter that a transition needs to pass.</summary>
+public readonly record struct TransitionCondition(int ParameterHash, ConditionKind Kind, float Threshold = 0f)
+{
+    internal bool Holds(float value) => Kind switch
+    {
+        ConditionKind.IsSet => value != 0f,
+        ConditionKind.IsNotSet => value == 0f,
+        ConditionKind.Greater => value > Threshold,
+        ConditionKind.Less => value < Threshold,
+        ConditionKind.Equal => value == Threshold,
+        _ => value != Threshold,
+    };
+}

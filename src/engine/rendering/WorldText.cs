@@ -1,0 +1,60 @@
+using System.Numerics;
+
+namespace Headhunt.Engine.Rendering;
+
+/// <summary>
+/// A label in the world, in the distance-field font of the UI: centred on its object, in the object's x-y
+/// plane or turned to face the camera, and fading out between two distances so that far labels do not
+/// crowd the view.
+/// </summary>
+public sealed class WorldText : Component
+{
+    internal static readonly LiveSet<WorldText> Live = new(static t => t.slot, static (t, s) => t.slot = s);
+
+    public string Text = "";
+
+    /// <summary>Without one, <see cref="Engine.Font.Default"/>.</summary>
+    public Font? Font;
+
+    /// <summary>Height of the font's em in world units.</summary>
+    public float Size = 0.5f;
+
+    public Color Color = Color.White;
+    public Color OutlineColor = new(0.1f, 0.08f, 0.14f);
+
+    /// <summary>Outline thickness as a share of the size; 0 for none.</summary>
+    public float OutlineWidth = 0.12f;
+
+    public bool FaceCamera = true;
+    public float FadeStart = float.PositiveInfinity;
+    public float FadeEnd = float.PositiveInfinity;
+
+    private readonly TextLayout layout = new();
+    private (string Text, Font? Font) built;
+    private int slot = -1;
+
+    /// <summary>How opaque the label is at a distance from the camera.</summary>
+    public float FadeAt(float distance)
+    {
+        if (distance <= FadeStart) return 1f;
+        if (distance >= FadeEnd) return 0f;
+        var t = (distance - FadeStart) / (FadeEnd - FadeStart);
+        return 1f - t * t * (3f - 2f * t);
+    }
+
+    /// <summary>The glyphs for a size of 1, centred on the origin; null without a font.</summary>
+    internal TextLayout? Layout(out Font? font)
+    {
+        font = Font ?? Engine.Font.Default;
+        if (font == null) return null;
+        if (!ReferenceEquals(built.Text, Text) || built.Font != font)
+        {
+            layout.Build(Text, new TextStyle(font, 1f, 1f, true, false, false, 0.5f, 0.5f), new Rect(0, 0, 0, 0));
+            built = (Text, font);
+        }
+        return layout;
+    }
+
+    protected override void OnEnable() => Live.Add(this);
+    protected override void OnDisable() => Live.Remove(this);
+}

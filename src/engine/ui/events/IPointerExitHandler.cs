@@ -1,0 +1,7 @@
+namespace Headhunt.Engine.UI;
+
+/// <summary>The pointer left this object and its children.</summary>
+public interface IPointerExitHandler : IEventHandler
+{
+    void OnPointerExit(PointerEventData eventData);
+}

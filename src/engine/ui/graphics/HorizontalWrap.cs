@@ -1,0 +1,8 @@
+namespace Headhunt.Engine.UI;
+
+/// <summary>What a line longer than its rectangle does.</summary>
+public enum HorizontalWrap
+{
+    Wrap,
+    Overflow,
+}
