@@ -7,6 +7,7 @@ var groups = new Dictionary<string, Action>(StringComparer.Ordinal)
     ["engine"] = EngineBenchmarks.Run,
     ["animation"] = () => AnimatorBenchmarks.Run(Measure.Print),
     ["audio"] = () => AudioMixBenchmarks.Run(Measure.Print),
+    ["rendering"] = () => WorldRenderingBenchmarks.Run(Measure.Print),
 };
 
 var chosen = args.Length == 0 ? [.. groups.Keys] : args;

@@ -12,7 +12,7 @@ namespace Headhunt.Benchmarks;
 /// extraction time and allocation per frame, and, when a display is there, the real window's frame time at
 /// 1280 x 720 and its draw calls.
 /// </summary>
-public static class WorldRendering
+internal static class WorldRenderingBenchmarks
 {
     public static void Run(Action<string, double> report)
     {
