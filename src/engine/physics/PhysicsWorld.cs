@@ -1,4 +1,5 @@
 using System.Numerics;
+using Headhunt.Engine.Cameras;
 using Jitter2.Collision;
 using Jitter2.LinearMath;
 
@@ -26,7 +27,16 @@ public static class PhysicsWorld
     /// <summary>Whether queries that leave it to the default see triggers.</summary>
     public static bool QueriesHitTriggers { get; set; }
 
-    internal static PhysicsSpace Space => space ??= new PhysicsSpace();
+    internal static PhysicsSpace Space
+    {
+        get
+        {
+            if (space != null) return space;
+            space = new PhysicsSpace();
+            CameraObstacles.Current = new CameraObstacleCasts();
+            return space;
+        }
+    }
 
     /// <summary>Whether controllers on one layer are blocked by colliders on the other, and whether they trigger each other.</summary>
     public static bool LayersCollide(int a, int b) => (collide[a & 31] & (1u << (b & 31))) != 0;

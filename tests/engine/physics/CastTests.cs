@@ -272,6 +272,20 @@ public class CastTests
         Assert.True(Vector3.Distance(new Vector3(0.3f, 5.5f, 0f), onCapsule) < 1e-4f);
     }
 
+    [Fact]
+    public void Cameras_are_kept_out_of_solid_colliders_but_not_triggers()
+    {
+        using var host = new TestHost();
+        Box(new Vector3(0f, 0f, 3f), new Vector3(4f, 4f, 1f), trigger: true);
+        Box(new Vector3(0f, 0f, 6f), new Vector3(4f, 4f, 1f), layer: 2);
+
+        var obstacles = Cameras.CameraObstacles.Current;
+        Assert.True(obstacles.SphereCast(Vector3.Zero, 0.3f, Vector3.UnitZ, 10f, PhysicsWorld.AllLayers, out var distance));
+        Assert.Equal(6f - 0.5f - 0.3f, distance, Tolerance);
+        Assert.False(obstacles.SphereCast(Vector3.Zero, 0.3f, Vector3.UnitZ, 10f, ~(1 << 2), out distance));
+        Assert.Equal(10f, distance);
+    }
+
     /// <summary>Ray against a box centred on the origin: distance and entry face, or none.</summary>
     private static float? Slab(Vector3 o, Vector3 d, Vector3 half, out Vector3 normal)
     {
