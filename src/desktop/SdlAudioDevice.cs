@@ -28,6 +28,7 @@ internal sealed unsafe class SdlAudioDevice : IDisposable
     public static SdlAudioDevice? Open(string? driver = null)
     {
         if (driver != null) SDL_SetHint(SDL_HINT_AUDIO_DRIVER, driver);
+        AlsaQuiet.Apply();
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
         {
             Log.Info($"No sound: {SDL_GetError()}. The game runs silent.");
