@@ -9,7 +9,7 @@ namespace Headhunt.Engine.Rendering;
 /// </summary>
 public sealed class Camera : Component, IViewCamera
 {
-    public const string MainTag = "MainCamera";
+    public const string MainTag = "Player View";
 
     internal static readonly LiveSet<Camera> Live = new(static c => c.slot, static (c, s) => c.slot = s);
 
