@@ -193,32 +193,32 @@ public sealed class VectorPath
                     points!.Add(last);
                     break;
                 case Verb.Quad:
-                {
-                    Vector2 p0 = last, p1 = Vector2.Transform(c.A, m), p2 = Vector2.Transform(c.B, m);
-                    var n = Pieces((p0 - 2 * p1 + p2).Length() / 4f, tolerance);
-                    for (var i = 1; i <= n; i++)
                     {
-                        var t = (float)i / n;
-                        var u = 1 - t;
-                        points!.Add(u * u * p0 + 2 * u * t * p1 + t * t * p2);
+                        Vector2 p0 = last, p1 = Vector2.Transform(c.A, m), p2 = Vector2.Transform(c.B, m);
+                        var n = Pieces((p0 - 2 * p1 + p2).Length() / 4f, tolerance);
+                        for (var i = 1; i <= n; i++)
+                        {
+                            var t = (float)i / n;
+                            var u = 1 - t;
+                            points!.Add(u * u * p0 + 2 * u * t * p1 + t * t * p2);
+                        }
+                        last = p2;
+                        break;
                     }
-                    last = p2;
-                    break;
-                }
                 case Verb.Cubic:
-                {
-                    Vector2 p0 = last, p1 = Vector2.Transform(c.A, m), p2 = Vector2.Transform(c.B, m), p3 = Vector2.Transform(c.C, m);
-                    var bend = MathF.Max((p0 - 2 * p1 + p2).Length(), (p1 - 2 * p2 + p3).Length());
-                    var n = Pieces(bend * 0.75f, tolerance);
-                    for (var i = 1; i <= n; i++)
                     {
-                        var t = (float)i / n;
-                        var u = 1 - t;
-                        points!.Add(u * u * u * p0 + 3 * u * u * t * p1 + 3 * u * t * t * p2 + t * t * t * p3);
+                        Vector2 p0 = last, p1 = Vector2.Transform(c.A, m), p2 = Vector2.Transform(c.B, m), p3 = Vector2.Transform(c.C, m);
+                        var bend = MathF.Max((p0 - 2 * p1 + p2).Length(), (p1 - 2 * p2 + p3).Length());
+                        var n = Pieces(bend * 0.75f, tolerance);
+                        for (var i = 1; i <= n; i++)
+                        {
+                            var t = (float)i / n;
+                            var u = 1 - t;
+                            points!.Add(u * u * u * p0 + 3 * u * u * t * p1 + 3 * u * t * t * p2 + t * t * t * p3);
+                        }
+                        last = p3;
+                        break;
                     }
-                    last = p3;
-                    break;
-                }
                 case Verb.Close:
                     End(true);
                     break;
