@@ -11,14 +11,18 @@ internal static class Scanline
     public const int Samples = 16;
 
     /// <summary>
-    /// Writes the coverage (0..1) of every pixel in the rows it returns into the mask, one float a pixel, rows
-    /// from the bottom; returns false when the figures touch no pixel.
+    /// Writes the coverage (0..1) of the pixels in the box it returns into the mask, one float a pixel, rows
+    /// from the bottom; the rest of the mask is left as it was. Returns false when the figures touch no pixel.
     /// </summary>
-    public static bool Cover(List<FlatFigure> figures, int width, int height, float[] mask, out int rowFrom, out int rowTo)
+    public static bool Cover(List<FlatFigure> figures, int width, int height, float[] mask, out PixelBox box)
     {
-        var edges = new List<Edge>();
-        var minY = float.MaxValue;
-        var maxY = float.MinValue;
+        box = default;
+        var count = 0;
+        foreach (var figure in figures) count += figure.Points.Count;
+        var edges = new Edge[count];
+        count = 0;
+        var min = new Vector2(float.MaxValue);
+        var max = new Vector2(float.MinValue);
         foreach (var figure in figures)
         {
             var points = figure.Points;
@@ -26,51 +30,61 @@ internal static class Scanline
             {
                 Vector2 a = points[i], b = points[(i + 1) % points.Count];
                 if (a.Y == b.Y || !float.IsFinite(a.X + a.Y + b.X + b.Y)) continue;
-                edges.Add(a.Y < b.Y ? new Edge(a, b, 1) : new Edge(b, a, -1));
-                minY = MathF.Min(minY, MathF.Min(a.Y, b.Y));
-                maxY = MathF.Max(maxY, MathF.Max(a.Y, b.Y));
+                edges[count++] = a.Y < b.Y ? new Edge(a, b, 1) : new Edge(b, a, -1);
+                min = Vector2.Min(min, Vector2.Min(a, b));
+                max = Vector2.Max(max, Vector2.Max(a, b));
             }
         }
-        rowFrom = Math.Max(0, (int)MathF.Floor(minY));
-        rowTo = Math.Min(height, (int)MathF.Ceiling(maxY));
-        if (edges.Count == 0 || rowFrom >= rowTo) return false;
-        edges.Sort((p, q) => p.YLow.CompareTo(q.YLow));
+        box = new PixelBox(
+            Math.Max(0, (int)MathF.Floor(min.X)), Math.Max(0, (int)MathF.Floor(min.Y)),
+            Math.Min(width, (int)MathF.Ceiling(max.X) + 1), Math.Min(height, (int)MathF.Ceiling(max.Y)));
+        if (count == 0 || box.XFrom >= box.XTo || box.YFrom >= box.YTo) return false;
+        var lows = new float[count];
+        for (var i = 0; i < count; i++) lows[i] = edges[i].YLow;
+        Array.Sort(lows, edges, 0, count);
 
         var area = new float[width + 1];
         var steps = new float[width + 1];
-        var active = new List<Edge>();
-        var crossings = new List<Crossing>();
+        var active = new Edge[count];
+        var crossings = new Crossing[count];
+        var xs = new float[count];
+        var live = 0;
         var next = 0;
         const float weight = 1f / Samples;
-        for (var row = rowFrom; row < rowTo; row++)
+        for (var row = box.YFrom; row < box.YTo; row++)
         {
-            Array.Clear(area);
-            Array.Clear(steps);
+            Array.Clear(area, box.XFrom, box.XTo - box.XFrom + 1);
+            Array.Clear(steps, box.XFrom, box.XTo - box.XFrom + 1);
             for (var s = 0; s < Samples; s++)
             {
                 var y = row + (s + 0.5f) / Samples;
-                while (next < edges.Count && edges[next].YLow <= y) active.Add(edges[next++]);
-                active.RemoveAll(e => e.YHigh <= y);
-                crossings.Clear();
-                foreach (var e in active)
+                while (next < count && edges[next].YLow <= y) active[live++] = edges[next++];
+                var found = 0;
+                var kept = 0;
+                for (var i = 0; i < live; i++)
                 {
-                    if (e.YLow <= y) crossings.Add(new Crossing(e.XAt(y), e.Winding));
+                    var e = active[i];
+                    if (e.YHigh <= y) continue;
+                    active[kept++] = e;
+                    xs[found] = e.XAt(y);
+                    crossings[found++] = new Crossing(xs[found - 1], e.Winding);
                 }
-                if (crossings.Count < 2) continue;
-                crossings.Sort((p, q) => p.X.CompareTo(q.X));
+                live = kept;
+                if (found > 16) Array.Sort(xs, crossings, 0, found);
+                else InsertionSort(crossings, found);
                 var winding = 0;
                 var spanStart = 0f;
-                foreach (var c in crossings)
+                for (var i = 0; i < found; i++)
                 {
                     var before = winding;
-                    winding += c.Winding;
-                    if (before == 0 && winding != 0) spanStart = c.X;
-                    else if (before != 0 && winding == 0) Span(spanStart, c.X);
+                    winding += crossings[i].Winding;
+                    if (before == 0 && winding != 0) spanStart = crossings[i].X;
+                    else if (before != 0 && winding == 0) Span(spanStart, crossings[i].X);
                 }
             }
             var run = 0f;
             var offset = row * width;
-            for (var x = 0; x < width; x++)
+            for (var x = box.XFrom; x < box.XTo; x++)
             {
                 run += steps[x];
                 mask[offset + x] = MathF.Min(1f, area[x] + run);
@@ -94,6 +108,22 @@ internal static class Scanline
             steps[i + 1] += weight;
             steps[j] -= weight;
             area[j] += (to - j) * weight;
+        }
+    }
+
+    // Few crossings come nearly in order, where this beats a general sort.
+    private static void InsertionSort(Crossing[] crossings, int count)
+    {
+        for (var i = 1; i < count; i++)
+        {
+            var c = crossings[i];
+            var at = i;
+            while (at > 0 && crossings[at - 1].X > c.X)
+            {
+                crossings[at] = crossings[at - 1];
+                at--;
+            }
+            crossings[at] = c;
         }
     }
 

@@ -53,9 +53,12 @@ public sealed class VectorCanvas
     public void Clip(VectorPath path)
     {
         var next = new float[Width * Height];
-        if (Scanline.Cover(path.Flatten(Transform, Tolerance), Width, Height, mask, out var from, out var to))
+        if (Scanline.Cover(path.Flatten(Transform, Tolerance), Width, Height, mask, out var box))
         {
-            for (var i = from * Width; i < to * Width; i++) next[i] = mask[i] * (clip?[i] ?? 1f);
+            for (var y = box.YFrom; y < box.YTo; y++)
+            {
+                for (var i = y * Width + box.XFrom; i < y * Width + box.XTo; i++) next[i] = mask[i] * (clip?[i] ?? 1f);
+            }
         }
         clip = next;
     }
@@ -133,14 +136,14 @@ public sealed class VectorCanvas
 
     private void Composite(List<FlatFigure> figures, Paint paint)
     {
-        if (!Scanline.Cover(figures, Width, Height, mask, out var from, out var to)) return;
+        if (!Scanline.Cover(figures, Width, Height, mask, out var box)) return;
         var gradient = paint.IsGradient;
         var start = Vector2.Transform(paint.Start, Transform);
         var axis = Vector2.Transform(paint.End, Transform) - start;
         axis /= axis.LengthSquared();
-        for (var y = from; y < to; y++)
+        for (var y = box.YFrom; y < box.YTo; y++)
         {
-            for (var x = 0; x < Width; x++)
+            for (var x = box.XFrom; x < box.XTo; x++)
             {
                 var i = y * Width + x;
                 var coverage = mask[i] * (clip?[i] ?? 1f);
