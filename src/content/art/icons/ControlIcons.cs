@@ -31,7 +31,7 @@ internal static class ControlIcons
     public static void SpinAttack(IconPen pen)
     {
         var spiral = new VectorPath();
-        const float turns = 1.3f;
+        const float turns = 1.25f;
         const int steps = 90;
         var center = new Vector2(64, 64);
         var end = 0f;
@@ -40,14 +40,14 @@ internal static class ControlIcons
         {
             var t = (float)i / steps;
             end = MathF.PI * 0.5f + t * turns * MathF.Tau;
-            reach = 6f + 34f * t;
+            reach = 7f + 34f * t;
             spiral.LineTo(center + reach * new Vector2(MathF.Cos(end), MathF.Sin(end)));
         }
         var tip = center + reach * new Vector2(MathF.Cos(end), MathF.Sin(end));
         var forward = new Vector2(-MathF.Sin(end), MathF.Cos(end));
         var side = new Vector2(-forward.Y, forward.X);
-        var head = Rounded(3, tip + forward * 20, tip + side * 16, tip - side * 16);
-        pen.Part(Union(spiral.StrokeArea(12), head), Orange);
+        var head = Rounded(3, tip + forward * 19, tip + side * 17, tip - side * 17);
+        pen.Part(Union(spiral.StrokeArea(14), head), Orange);
     }
 
     public static void Hand(IconPen pen)
