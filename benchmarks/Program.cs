@@ -8,6 +8,7 @@ var groups = new Dictionary<string, Action>(StringComparer.Ordinal)
     ["animation"] = () => AnimatorBenchmarks.Run(Measure.Print),
     ["audio"] = () => AudioMixBenchmarks.Run(Measure.Print),
     ["rendering"] = () => WorldRenderingBenchmarks.Run(Measure.Print),
+    ["vector"] = () => VectorPainterBenchmarks.Run(Measure.Print),
     ["space"] = () => SpaceBenchmarks.Run(Measure.Print),
 };
 

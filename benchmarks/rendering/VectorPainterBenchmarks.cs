@@ -6,7 +6,7 @@ using Headhunt.Engine.Rendering;
 namespace Headhunt.Benchmarks;
 
 /// <summary>The vector painter at icon size: a disc, a thick spiral, a clipped fill and the drop shadow, on 128 x 128.</summary>
-public static class VectorPainter
+internal static class VectorPainterBenchmarks
 {
     private const int Rounds = 200;
 
