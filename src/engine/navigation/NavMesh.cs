@@ -10,6 +10,7 @@ namespace Headhunt.Engine.Navigation;
 public sealed class NavMesh
 {
     private const float Epsilon = 1e-4f;
+    private const float TieBreak = 1.02f;
 
     private readonly float originX, originZ, cellSize;
     private readonly int width, depth;
@@ -27,13 +28,12 @@ public sealed class NavMesh
     // Search scratch, stamped per query so that nothing needs clearing.
     private readonly int[] seen, closed, parent, heapIndex;
     private readonly float[] cost;
-    private readonly Vector2[] entry, anchor;
-    private readonly float[] anchorCost;
-    private readonly int[] anchorPoly, parentLink;
+    private readonly Vector2[] entry;
+    private readonly float[] linkLine;
     private readonly int[] heap;
-    private readonly float[] heapKey;
+    private readonly float[] heapKey, heapOrder;
     private int stamp;
-    private readonly List<Vector2> portalLeft = [], portalRight = [], turns = [];
+    private readonly List<Vector2> portalLeft = [], portalRight = [];
 
     internal NavMesh(
         NavMeshSettings settings, float originX, float originZ, int width, int depth,
@@ -61,8 +61,13 @@ public sealed class NavMesh
 
         var n = PolygonCount;
         linkFrom = new int[linkTo.Length];
+        linkLine = new float[linkTo.Length];
         for (var p = 0; p < n; p++)
-            for (var l = linkStart[p]; l < linkStart[p + 1]; l++) linkFrom[l] = p;
+            for (var l = linkStart[p]; l < linkStart[p + 1]; l++)
+            {
+                linkFrom[l] = p;
+                linkLine[l] = linkSide[l] switch { 0 => X1(p), 2 => X0(p), 1 => Z1(p), _ => Z0(p) };
+            }
         islands = new int[n];
         seen = new int[n];
         closed = new int[n];
@@ -70,12 +75,9 @@ public sealed class NavMesh
         heapIndex = new int[n];
         cost = new float[n];
         entry = new Vector2[n];
-        anchor = new Vector2[n];
-        anchorCost = new float[n];
-        anchorPoly = new int[n];
-        parentLink = new int[n];
         heap = new int[n];
         heapKey = new float[n];
+        heapOrder = new float[n];
         FindIslands();
     }
 
@@ -269,10 +271,10 @@ public sealed class NavMesh
     }
 
     /// <summary>
-    /// The polygons from <paramref name="startPoly"/> to <paramref name="endPoly"/>. The search goes straight
-    /// on from the last corner it knows of while the sight line holds, and crosses each edge where that way on
-    /// to the goal is shortest, so it costs a way at nearly its straightened length however finely the floor
-    /// is cut.
+    /// The polygons from <paramref name="startPoly"/> to <paramref name="endPoly"/>. Each edge is crossed where
+    /// the way on from the last crossing to the goal is shortest, so open floor costs about its straight
+    /// length however finely it is cut; entries are compared by their whole estimate, since a cheaper entry
+    /// far off the way on is the worse one.
     /// </summary>
     internal void FindCorridor(int startPoly, Vector3 start, int endPoly, Vector3 end, List<int> corridor)
     {
@@ -283,12 +285,8 @@ public sealed class NavMesh
         var s = new Vector2(start.X, start.Z);
         seen[startPoly] = query;
         parent[startPoly] = -1;
-        parentLink[startPoly] = -1;
         entry[startPoly] = s;
         cost[startPoly] = 0;
-        anchor[startPoly] = s;
-        anchorCost[startPoly] = 0;
-        anchorPoly[startPoly] = startPoly;
         Push(startPoly, Vector2.Distance(s, goal), ref heapCount);
         var found = startPoly == endPoly;
         var bestPoly = startPoly;
@@ -302,91 +300,65 @@ public sealed class NavMesh
                 break;
             }
             closed[n] = query;
-            var left = Vector2.Distance(entry[n], goal);
+            var at = entry[n];
+            var left = Vector2.Distance(at, goal);
             if (left < bestLeft)
             {
                 bestLeft = left;
                 bestPoly = n;
             }
+            var g0 = cost[n];
+            var from = parent[n];
             for (var l = linkStart[n]; l < linkStart[n + 1]; l++)
             {
                 var q = linkTo[l];
-                if (q == parent[n]) continue;
-                var a = anchor[n];
-                var ac = anchorCost[n];
-                var ap = anchorPoly[n];
-                var x = CrossingPoint(l, a, goal);
-                if (ap != n && !InSight(ap, a, x, q, n))
-                {
-                    a = entry[n];
-                    ac = cost[n];
-                    ap = n;
-                    x = CrossingPoint(l, a, goal);
-                }
-                var g = ac + Vector2.Distance(a, x);
+                if (q == from) continue;
+                var x = CrossingPoint(l, at, goal);
+                var g = g0 + Vector2.Distance(at, x);
                 var h = Vector2.Distance(x, goal);
                 if (q == endPoly)
                 {
                     g += h;
                     h = 0;
                 }
-                var f = g + h;
+                // Ties go to the entry nearer the goal, so open floor is not searched breadth first.
+                var key = g + h * TieBreak;
+                // A polygon searched already keeps its way in, so that no way in can loop back on itself.
                 var known = seen[q] == query;
-                if (known && f >= heapKey[q]) continue;
-                var queued = known && closed[q] != query;
+                if (known && (closed[q] == query || key >= heapKey[q])) continue;
                 seen[q] = query;
-                closed[q] = 0;
                 parent[q] = n;
-                parentLink[q] = l;
                 entry[q] = x;
                 cost[q] = g;
-                anchor[q] = a;
-                anchorCost[q] = ac;
-                anchorPoly[q] = ap;
-                if (queued) Decrease(q, f);
-                else Push(q, f, ref heapCount);
+                if (known) Decrease(q, key);
+                else Push(q, key, ref heapCount);
             }
         }
-        if (!found)
-        {
-            for (var p = bestPoly; p != -1; p = parent[p]) corridor.Add(p);
-            corridor.Reverse();
-            return;
-        }
-
-        // The way found is straight from anchor to anchor; the corridor is the polygons those lines cross.
-        turns.Clear();
-        turns.Add(goal);
-        for (var p = endPoly; ; p = anchorPoly[p])
-        {
-            turns.Add(anchor[p]);
-            if (p == startPoly || anchorPoly[p] == p) break;
-        }
-        corridor.Add(startPoly);
-        var crossed = true;
-        for (var i = turns.Count - 1; i > 0 && crossed; i--) crossed = Cross(corridor, turns[i], turns[i - 1]);
-        if (crossed && corridor[^1] != endPoly && FindLink(corridor[^1], endPoly) >= 0) corridor.Add(endPoly);
-        if (crossed && corridor[^1] == endPoly) return;
-        corridor.Clear();
-        for (var p = endPoly; p != -1; p = parent[p]) corridor.Add(p);
+        var last = found ? endPoly : bestPoly;
+        for (var p = last; p != -1 && corridor.Count < PolygonCount; p = parent[p]) corridor.Add(p);
         corridor.Reverse();
     }
 
-    /// <summary>Appends the polygons that the straight line from <paramref name="from"/> to <paramref name="to"/> crosses.</summary>
-    private bool Cross(List<int> corridor, Vector2 from, Vector2 to)
+    /// <summary>The point of a link's edge that makes the way from <paramref name="at"/> over it to <paramref name="goal"/> shortest.</summary>
+    private Vector2 CrossingPoint(int link, Vector2 at, Vector2 goal)
     {
-        var poly = corridor[^1];
-        var d = to - from;
-        for (var guard = 0; guard <= PolygonCount; guard++)
+        var line = linkLine[link];
+        var lo = linkMin[link];
+        var hi = linkMax[link];
+        if (linkSide[link] is 0 or 2)
         {
-            var next = Step(poly, from, d, out var t, out _);
-            if (t >= 1f - 1e-5f) return true;
-            if (next < 0) return false;
-            poly = next;
-            if (corridor.Count > 1 && corridor[^2] == poly) corridor.RemoveAt(corridor.Count - 1);
-            else corridor.Add(poly);
+            var da = MathF.Abs(at.X - line);
+            var sum = da + MathF.Abs(goal.X - line);
+            var t = sum > 1e-9f ? da / sum : 0f;
+            return new Vector2(line, Math.Clamp(at.Y + (goal.Y - at.Y) * t, lo, hi));
         }
-        return false;
+        else
+        {
+            var da = MathF.Abs(at.Y - line);
+            var sum = da + MathF.Abs(goal.Y - line);
+            var t = sum > 1e-9f ? da / sum : 0f;
+            return new Vector2(Math.Clamp(at.X + (goal.X - at.X) * t, lo, hi), line);
+        }
     }
 
     /// <summary>
@@ -405,38 +377,6 @@ public sealed class NavMesh
             if (next >= 0) side = otherSide;
         }
         return next;
-    }
-
-    /// <summary>Whether the straight line from a point in <paramref name="fromPoly"/> reaches <paramref name="to"/> over the floor, ending in one of two polygons.</summary>
-    private bool InSight(int fromPoly, Vector2 from, Vector2 to, int endA, int endB)
-    {
-        var poly = fromPoly;
-        var d = to - from;
-        for (var guard = 0; guard <= PolygonCount; guard++)
-        {
-            var next = Step(poly, from, d, out var t, out _);
-            if (t >= 1f - 1e-5f) return poly == endA || poly == endB;
-            poly = next;
-            if (poly < 0) return false;
-            if ((poly == endA || poly == endB) && t >= 1f - 1e-4f) return true;
-        }
-        return false;
-    }
-
-    /// <summary>The point of a link's edge that makes the way from <paramref name="at"/> over it to <paramref name="goal"/> shortest.</summary>
-    private Vector2 CrossingPoint(int link, Vector2 at, Vector2 goal)
-    {
-        var from = FromPoly(link);
-        var side = linkSide[link];
-        var line = side switch { 0 => X1(from), 2 => X0(from), 1 => Z1(from), _ => Z0(from) };
-        var vertical = side is 0 or 2;
-        var da = MathF.Abs((vertical ? at.X : at.Y) - line);
-        var dg = MathF.Abs((vertical ? goal.X : goal.Y) - line);
-        var sum = da + dg;
-        var t = sum > 1e-9f ? da / sum : 0f;
-        var along = vertical ? at.Y + (goal.Y - at.Y) * t : at.X + (goal.X - at.X) * t;
-        along = Math.Clamp(along, linkMin[link], linkMax[link]);
-        return vertical ? new Vector2(line, along) : new Vector2(along, line);
     }
 
     /// <summary>The corners of the shortest line from start to end within the corridor's polygons.</summary>
@@ -649,63 +589,56 @@ public sealed class NavMesh
 
     private void Push(int node, float key, ref int count)
     {
-        heap[count] = node;
         heapKey[node] = key;
-        heapIndex[node] = count;
-        count++;
-        Up(heapIndex[node]);
+        Up(count++, node, key);
     }
 
     private void Decrease(int node, float key)
     {
         heapKey[node] = key;
-        Up(heapIndex[node]);
+        Up(heapIndex[node], node, key);
     }
 
     private int Pop(ref int count)
     {
         var top = heap[0];
         count--;
-        if (count > 0)
-        {
-            heap[0] = heap[count];
-            heapIndex[heap[0]] = 0;
-            Down(0, count);
-        }
+        if (count > 0) Down(heap[count], heapOrder[count], count);
         return top;
     }
 
-    private void Up(int i)
+    private void Up(int i, int node, float key)
     {
-        var node = heap[i];
-        var key = heapKey[node];
         while (i > 0)
         {
-            var p = (i - 1) / 2;
-            if (heapKey[heap[p]] <= key) break;
+            var p = (i - 1) >> 1;
+            if (heapOrder[p] <= key) break;
             heap[i] = heap[p];
+            heapOrder[i] = heapOrder[p];
             heapIndex[heap[i]] = i;
             i = p;
         }
         heap[i] = node;
+        heapOrder[i] = key;
         heapIndex[node] = i;
     }
 
-    private void Down(int i, int count)
+    private void Down(int node, float key, int count)
     {
-        var node = heap[i];
-        var key = heapKey[node];
+        var i = 0;
         while (true)
         {
             var c = i * 2 + 1;
             if (c >= count) break;
-            if (c + 1 < count && heapKey[heap[c + 1]] < heapKey[heap[c]]) c++;
-            if (heapKey[heap[c]] >= key) break;
+            if (c + 1 < count && heapOrder[c + 1] < heapOrder[c]) c++;
+            if (heapOrder[c] >= key) break;
             heap[i] = heap[c];
+            heapOrder[i] = heapOrder[c];
             heapIndex[heap[i]] = i;
             i = c;
         }
         heap[i] = node;
+        heapOrder[i] = key;
         heapIndex[node] = i;
     }
 }
