@@ -20,6 +20,12 @@ internal sealed class Heightfield
     public int[] Next = new int[1024];
     private int count, free = -1;
 
+    // The columns of the solid being added.
+    private bool collecting;
+    private int solidX, solidZ, solidWidth;
+    private float[] solidLo = [], solidHi = [], solidFloor = [];
+    private bool[] solidWalkable = [];
+
     public Heightfield(float originX, float originZ, int width, int depth, float cellSize)
     {
         OriginX = originX;
@@ -29,6 +35,41 @@ internal sealed class Heightfield
         CellSize = cellSize;
         Heads = new int[width * depth];
         Array.Fill(Heads, -1);
+    }
+
+    /// <summary>
+    /// Adds a closed solid: each column under it gets one span from its lowest to its highest point, so that
+    /// no floor is found inside it.
+    /// </summary>
+    public void RasterizeSolid(ReadOnlySpan<Vector3> triangles, float minWalkableNormalY)
+    {
+        var min = new Vector3(float.MaxValue);
+        var max = new Vector3(float.MinValue);
+        foreach (var v in triangles)
+        {
+            min = Vector3.Min(min, v);
+            max = Vector3.Max(max, v);
+        }
+        solidX = Math.Clamp((int)MathF.Floor((min.X - OriginX) / CellSize), 0, Width - 1);
+        solidZ = Math.Clamp((int)MathF.Floor((min.Z - OriginZ) / CellSize), 0, Depth - 1);
+        solidWidth = Math.Clamp((int)MathF.Floor((max.X - OriginX) / CellSize), 0, Width - 1) - solidX + 1;
+        var solidDepth = Math.Clamp((int)MathF.Floor((max.Z - OriginZ) / CellSize), 0, Depth - 1) - solidZ + 1;
+        var cells = solidWidth * solidDepth;
+        if (solidLo.Length < cells)
+        {
+            solidLo = new float[cells];
+            solidHi = new float[cells];
+            solidFloor = new float[cells];
+            solidWalkable = new bool[cells];
+        }
+        Array.Fill(solidLo, float.MaxValue, 0, cells);
+        Array.Fill(solidHi, float.MinValue, 0, cells);
+        collecting = true;
+        for (var i = 0; i + 2 < triangles.Length; i += 3) Rasterize(triangles[i], triangles[i + 1], triangles[i + 2], minWalkableNormalY);
+        collecting = false;
+        for (var i = 0; i < cells; i++)
+            if (solidLo[i] <= solidHi[i])
+                AddSpan((solidZ + i / solidWidth) * Width + solidX + i % solidWidth, solidLo[i], solidHi[i], solidWalkable[i], solidFloor[i]);
     }
 
     /// <summary>Clips the triangle to each cell under it and adds the part's height range as a span.</summary>
@@ -66,7 +107,7 @@ internal sealed class Heightfield
             Split(rest[..restCount], zEdge, 2, row, out var rowCount, tmp, out var tmpCount);
             tmp[..tmpCount].CopyTo(rest);
             restCount = tmpCount;
-            if (rowCount < 3) continue;
+            if (rowCount < 3 || Sliver(row[..rowCount], 2, maxZ - minZ)) continue;
 
             var rMinX = row[0].X;
             var rMaxX = row[0].X;
@@ -85,7 +126,7 @@ internal sealed class Heightfield
                 Split(rowRest[..rowRestCount], xEdge, 0, cell, out var cellCount, tmp, out tmpCount);
                 tmp[..tmpCount].CopyTo(rowRest);
                 rowRestCount = tmpCount;
-                if (cellCount < 3) continue;
+                if (cellCount < 3 || Sliver(cell[..cellCount], 0, maxX - minX)) continue;
 
                 var lo = cell[0].Y;
                 var hi = cell[0].Y;
@@ -101,8 +142,49 @@ internal sealed class Heightfield
                     var cz = OriginZ + (z + 0.5f) * CellSize;
                     floor = Math.Clamp((planeD - n.X * cx - n.Z * cz) / n.Y, lo, hi);
                 }
-                AddSpan(z * Width + x, lo, hi, walkable, floor);
+                Emit(x, z, lo, hi, walkable, floor);
             }
+        }
+    }
+
+    /// <summary>
+    /// Whether a clipped part has no width along the axis: a face that only touches the cell, or a solid's
+    /// upright side, which its top and bottom already cover.
+    /// </summary>
+    private bool Sliver(ReadOnlySpan<Vector3> poly, int axis, float faceWidth)
+    {
+        if (!collecting && faceWidth < 1e-5f) return false;
+        float lo = float.MaxValue, hi = float.MinValue;
+        foreach (var p in poly)
+        {
+            var v = axis == 0 ? p.X : p.Z;
+            lo = MathF.Min(lo, v);
+            hi = MathF.Max(hi, v);
+        }
+        return hi - lo < 1e-5f;
+    }
+
+    private void Emit(int x, int z, float lo, float hi, bool walkable, float floor)
+    {
+        if (!collecting)
+        {
+            AddSpan(z * Width + x, lo, hi, walkable, floor);
+            return;
+        }
+        var i = (z - solidZ) * solidWidth + x - solidX;
+        solidLo[i] = MathF.Min(solidLo[i], lo);
+        var close = MathF.Abs(hi - solidHi[i]) <= MergeTolerance;
+        if (hi > solidHi[i])
+        {
+            var keep = close && solidWalkable[i] && !walkable;
+            solidWalkable[i] = walkable || (close && solidWalkable[i]);
+            if (!keep) solidFloor[i] = floor;
+            solidHi[i] = hi;
+        }
+        else if (close && walkable && !solidWalkable[i])
+        {
+            solidWalkable[i] = true;
+            solidFloor[i] = floor;
         }
     }
 

@@ -3,13 +3,17 @@ using System.Numerics;
 namespace Headhunt.Engine.Navigation;
 
 /// <summary>
-/// The static solid geometry that a navigation mesh is baked from, in world space: loose triangles (either
-/// winding) and boxes. Whatever faces up gently enough is floor; everything else only blocks.
+/// The static geometry that a navigation mesh is baked from, in world space: loose surface triangles (either
+/// winding), closed solids given as triangles, and boxes. Whatever faces up gently enough is floor; the
+/// rest only blocks. A solid also blocks all the way through, so no floor is found inside it.
 /// </summary>
 public sealed class NavGeometry
 {
     /// <summary>Three corners per triangle.</summary>
     public List<Vector3> Triangles { get; } = [];
+
+    /// <summary>Closed solids, three corners per triangle.</summary>
+    public List<Vector3[]> Solids { get; } = [];
 
     public List<NavBox> Boxes { get; } = [];
 
@@ -20,14 +24,13 @@ public sealed class NavGeometry
         Triangles.Add(c);
     }
 
-    /// <summary>Adds an indexed triangle mesh, placed in the world by <paramref name="toWorld"/>.</summary>
-    public void AddMesh(ReadOnlySpan<Vector3> vertices, ReadOnlySpan<int> indices, Matrix4x4 toWorld)
+    /// <summary>Adds an indexed triangle mesh placed in the world by <paramref name="toWorld"/>, as a closed solid or as loose surface.</summary>
+    public void AddMesh(ReadOnlySpan<Vector3> vertices, ReadOnlySpan<int> indices, Matrix4x4 toWorld, bool solid)
     {
-        for (var i = 0; i + 2 < indices.Length; i += 3)
-            AddTriangle(
-                Vector3.Transform(vertices[indices[i]], toWorld),
-                Vector3.Transform(vertices[indices[i + 1]], toWorld),
-                Vector3.Transform(vertices[indices[i + 2]], toWorld));
+        var corners = new Vector3[indices.Length / 3 * 3];
+        for (var i = 0; i < corners.Length; i++) corners[i] = Vector3.Transform(vertices[indices[i]], toWorld);
+        if (solid) Solids.Add(corners);
+        else Triangles.AddRange(corners);
     }
 
     public void AddBox(Vector3 center, Vector3 halfExtents) => Boxes.Add(new NavBox(center, halfExtents, Quaternion.Identity));

@@ -124,7 +124,7 @@ public sealed class NavMesh
 
     /// <summary>
     /// Walks the straight line from <paramref name="from"/> towards <paramref name="to"/> over the floor. True
-    /// when it leaves the mesh first, with the hit where it does and the edge's outward normal; otherwise the
+    /// when it leaves the mesh first, with the hit where it does and the edge's normal (facing back along the line); otherwise the
     /// hit is the end, on the floor.
     /// </summary>
     public bool Raycast(Vector3 from, Vector3 to, out NavHit hit)
@@ -550,12 +550,13 @@ public sealed class NavMesh
 
     private int FromPoly(int link) => linkFrom[link];
 
+    /// <summary>The normal of a polygon's side as a wall: pointing back onto the polygon.</summary>
     private static Vector3 SideNormal(int side) => side switch
     {
-        0 => Vector3.UnitX,
-        1 => Vector3.UnitZ,
-        2 => -Vector3.UnitX,
-        _ => -Vector3.UnitZ,
+        0 => -Vector3.UnitX,
+        1 => -Vector3.UnitZ,
+        2 => Vector3.UnitX,
+        _ => Vector3.UnitZ,
     };
 
     private float X0(int p) => originX + rects[p * 4] * cellSize;

@@ -17,16 +17,23 @@ public static class NavMeshBuilder
 
     public static NavMesh Bake(NavMeshSettings settings, NavGeometry geometry)
     {
-        var triangles = Triangles(geometry);
-        if (triangles.Count == 0) return NavMesh.Empty(settings);
-
+        var solids = new List<Vector3[]>(geometry.Solids);
+        foreach (var box in geometry.Boxes) solids.Add(Corners(box));
         var min = new Vector3(float.MaxValue);
         var max = new Vector3(float.MinValue);
-        foreach (var v in triangles)
+        foreach (var v in geometry.Triangles)
         {
             min = Vector3.Min(min, v);
             max = Vector3.Max(max, v);
         }
+        foreach (var solid in solids)
+            foreach (var v in solid)
+            {
+                min = Vector3.Min(min, v);
+                max = Vector3.Max(max, v);
+            }
+        if (min.X > max.X) return NavMesh.Empty(settings);
+
         var cs = settings.CellSize;
         var originX = min.X - cs;
         var originZ = min.Z - cs;
@@ -35,8 +42,10 @@ public static class NavMeshBuilder
 
         var field = new Heightfield(originX, originZ, width, depth, cs);
         var minNormalY = MathF.Cos(settings.MaxSlope * MathF.PI / 180f);
+        var triangles = geometry.Triangles;
         for (var i = 0; i + 2 < triangles.Count; i += 3)
             field.Rasterize(triangles[i], triangles[i + 1], triangles[i + 2], minNormalY);
+        foreach (var solid in solids) field.RasterizeSolid(solid, minNormalY);
         MarkFloor(field, settings);
 
         var open = new OpenSpans(field, settings);
@@ -44,29 +53,25 @@ public static class NavMeshBuilder
         return open.ToMesh(settings, originX, originZ, width, depth);
     }
 
-    private static List<Vector3> Triangles(NavGeometry geometry)
+    private static Vector3[] Corners(NavBox box)
     {
-        var all = new List<Vector3>(geometry.Triangles.Count + geometry.Boxes.Count * 36);
-        all.AddRange(geometry.Triangles);
         Span<Vector3> c = stackalloc Vector3[8];
-        foreach (var box in geometry.Boxes)
+        for (var i = 0; i < 8; i++)
         {
-            for (var i = 0; i < 8; i++)
-            {
-                var local = new Vector3(
-                    (i & 1) == 0 ? -box.HalfExtents.X : box.HalfExtents.X,
-                    (i & 2) == 0 ? -box.HalfExtents.Y : box.HalfExtents.Y,
-                    (i & 4) == 0 ? -box.HalfExtents.Z : box.HalfExtents.Z);
-                c[i] = box.Center + Vector3.Transform(local, box.Rotation);
-            }
-            Quad(all, c[0], c[1], c[3], c[2]);
-            Quad(all, c[4], c[5], c[7], c[6]);
-            Quad(all, c[0], c[1], c[5], c[4]);
-            Quad(all, c[2], c[3], c[7], c[6]);
-            Quad(all, c[0], c[2], c[6], c[4]);
-            Quad(all, c[1], c[3], c[7], c[5]);
+            var local = new Vector3(
+                (i & 1) == 0 ? -box.HalfExtents.X : box.HalfExtents.X,
+                (i & 2) == 0 ? -box.HalfExtents.Y : box.HalfExtents.Y,
+                (i & 4) == 0 ? -box.HalfExtents.Z : box.HalfExtents.Z);
+            c[i] = box.Center + Vector3.Transform(local, box.Rotation);
         }
-        return all;
+        var all = new List<Vector3>(36);
+        Quad(all, c[0], c[1], c[3], c[2]);
+        Quad(all, c[4], c[5], c[7], c[6]);
+        Quad(all, c[0], c[1], c[5], c[4]);
+        Quad(all, c[2], c[3], c[7], c[6]);
+        Quad(all, c[0], c[2], c[6], c[4]);
+        Quad(all, c[1], c[3], c[7], c[5]);
+        return [.. all];
     }
 
     private static void Quad(List<Vector3> list, Vector3 a, Vector3 b, Vector3 c, Vector3 d)

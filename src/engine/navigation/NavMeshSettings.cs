@@ -16,5 +16,5 @@ public sealed class NavMeshSettings
     public float StepHeight { get; init; } = 0.4f;
 
     /// <summary>Side of a sampling cell. Finer follows walls more closely and bakes slower.</summary>
-    public float CellSize { get; init; } = 0.2f;
+    public float CellSize { get; init; } = 0.25f;
 }

@@ -27,7 +27,7 @@ internal static class Layouts
             new(-1, 0, 1.5f), new(5, 0, 1.5f), new(5, 2, 1.5f),
         ];
         int[] faces = [0, 2, 5, 0, 5, 3, 0, 1, 2, 3, 5, 4, 1, 4, 5, 1, 5, 2];
-        g.AddMesh(wedge, faces, Matrix4x4.Identity);
+        g.AddMesh(wedge, faces, Matrix4x4.Identity, solid: true);
         return g;
     }
 

@@ -6,12 +6,12 @@ namespace Headhunt.Engine.Navigation;
 /// The navigation mesh of the scene that is running, and the queries over it. A mesh belongs to the scene it
 /// was set in, so a scene load clears it; with no mesh every query fails.
 /// </summary>
-public static class Navigation
+public static class Nav
 {
     private static NavMesh? active;
     private static Scene? owner;
 
-    static Navigation() => StaticState.Register(static () =>
+    static Nav() => StaticState.Register(static () =>
     {
         active = null;
         owner = null;
