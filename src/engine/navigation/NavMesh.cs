@@ -156,7 +156,6 @@ public sealed class NavMesh
 
     internal int Island(int poly) => islands[poly];
 
-    internal string Describe(int p) => $"x {X0(p)}..{X1(p)} z {Z0(p)}..{Z1(p)} links " + string.Join(",", Enumerable.Range(linkStart[p], linkStart[p + 1] - linkStart[p]).Select(l => $"{linkTo[l]}@{linkSide[l]}[{linkMin[l]}..{linkMax[l]}]"));
 
     /// <summary>The floor height of a polygon at a point in or at the edge of it.</summary>
     internal float Height(int poly, float x, float z)
