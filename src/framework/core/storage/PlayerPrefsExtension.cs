@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Numerics;
 using Headhunt.Engine;
 using Headhunt.Engine.Storage;
@@ -40,6 +41,24 @@ public static class PlayerPrefsExtension
             store.GetFloat(key + "_x", defaultVector.X),
             store.GetFloat(key + "_y", defaultVector.Y),
             store.GetFloat(key + "_z", defaultVector.Z));
+    }
+
+    public static void SetBigNumber(string key, BigNumber number) => Preferences.Store.SetString(key, number.ValueString());
+
+    /// <summary>
+    /// The stored mantissa and exponent, normalised. A text that is not two invariant numbers around one "|",
+    /// or whose mantissa is negative, infinite or not a number, gives the default as it stands.
+    /// </summary>
+    public static BigNumber GetBigNumber(string key, BigNumber defaultValue)
+    {
+        var store = Preferences.Store;
+        if (!store.HasKey(key)) return defaultValue;
+        var pieces = store.GetString(key, "").Split('|');
+        if (pieces.Length != 2) return defaultValue;
+        if (!double.TryParse(pieces[0], NumberStyles.Float, CultureInfo.InvariantCulture, out var mantissa)) return defaultValue;
+        if (!int.TryParse(pieces[1], NumberStyles.Integer, CultureInfo.InvariantCulture, out var exponent)) return defaultValue;
+        if (!double.IsFinite(mantissa) || mantissa < 0) return defaultValue;
+        return new BigNumber(mantissa, exponent);
     }
 
     /// <summary>Stored as "#RRGGBBAA".</summary>
