@@ -1,5 +1,6 @@
 using System.Numerics;
 using Headhunt.Engine;
+using Headhunt.Engine.Navigation;
 
 namespace ZTExtension;
 
@@ -141,6 +142,14 @@ public static class TransformExtension
 
     public static void CharacterLook(this Transform transform, Transform target) =>
         transform.Rotation = transform.GetCharacterLookRotation(target);
+
+    /// <summary>The length of the walk over the mesh from where the transform stands, with no snapping onto the mesh first; 0 with no path.</summary>
+    public static float TotalNavmeshPathMagnitude(this Transform target, Vector3 destination)
+    {
+        var path = new NavPath();
+        Nav.CalculatePath(target.Position, destination, path);
+        return NavmeshExtension.Length(path.Corners);
+    }
 
     private static List<SceneObject> Descendants(Transform transform, Func<SceneObject, bool> match)
     {
