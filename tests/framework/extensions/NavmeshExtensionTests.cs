@@ -91,6 +91,15 @@ public sealed class NavmeshExtensionTests : IDisposable
     }
 
     [Fact]
+    public void A_movable_point_far_past_any_floor_stops_at_the_floors_edge()
+    {
+        var far = NavmeshExtension.GetMovablePoint(new Vector3(-2f, 0f, 0f), Vector3.UnitZ, 100f);
+        Assert.InRange(far.Z, 9f, 10f);
+        Assert.Equal(-2f, far.X, 0.05f);
+        Assert.Equal(0f, far.Y, 0.05f);
+    }
+
+    [Fact]
     public void Nearest_and_furthest_go_by_the_walk_not_the_straight_line()
     {
         var behindWall = Marker.At(new Vector3(7f, 0f, 0f), "behind");

@@ -42,12 +42,22 @@ public static class NavmeshExtension
         return Nav.CalculatePath(position, target, path) && path.Status == NavPathStatus.Complete;
     }
 
-    /// <summary>How far a walker gets from <paramref name="position"/> heading <paramref name="maxDistance"/> along <paramref name="direction"/>.</summary>
+    /// <summary>
+    /// How far a walker gets from <paramref name="position"/> heading <paramref name="maxDistance"/> along
+    /// <paramref name="direction"/>: the mesh point near the end, or where the floor stops short of it.
+    /// </summary>
     public static Vector3 GetMovablePoint(Vector3 position, Vector3 direction, float maxDistance)
     {
         var length = direction.Length();
         var d = length > 0.00001f ? direction / length : Vector3.Zero;
-        var wanted = SamplePosition(position + d * maxDistance, MovableSampleDistance);
+        var ahead = position + d * maxDistance;
+        var wanted = SamplePosition(ahead, MovableSampleDistance);
+        if (wanted.Length() > MissingPoint)
+        {
+            // No floor near the end: walk towards it and stop where the floor does, rather than at infinity.
+            Nav.Raycast(position, ahead, out var edge);
+            return edge.Position;
+        }
         return Nav.Raycast(position, wanted, out var hit) ? hit.Position : wanted;
     }
 
