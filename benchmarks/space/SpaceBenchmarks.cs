@@ -32,6 +32,7 @@ public static partial class SpaceBenchmarks
         report("sphere_cast_us", SphereCasts(rng));
         report("controller_move_us", ControllerMoves(loop, controller, rng));
         report("query_alloc_bytes", Allocations(loop, controller, rng));
+        Navigation(report);
         StaticState.ResetAll();
     }
 

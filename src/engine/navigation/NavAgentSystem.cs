@@ -1,0 +1,93 @@
+using System.Numerics;
+
+namespace Headhunt.Engine.Navigation;
+
+/// <summary>
+/// Moves every enabled agent once a frame after the animators: a few pending paths are planned (the rest
+/// wait their turn), each agent steps along its own, and then agents that overlap are pushed apart over
+/// the floor.
+/// </summary>
+internal sealed class NavAgentSystem : IFrameSystem
+{
+    // Full plans per frame; a crowd that all asks at once is served over the next frames.
+    private const int PlansPerFrame = 16;
+
+    private static NavAgentSystem? system;
+    private static GameLoop? loop;
+
+    private readonly List<NavAgent> agents = [];
+    private int nextPlan;
+
+    static NavAgentSystem() => StaticState.Register(static () =>
+    {
+        system = null;
+        loop = null;
+    });
+
+    public FramePhase Phase => FramePhase.Agents;
+
+    public static void Add(NavAgent agent)
+    {
+        if (system == null || loop != GameLoop.Current)
+        {
+            system = new NavAgentSystem();
+            loop = GameLoop.Current;
+            loop?.AddSystem(system);
+        }
+        if (!system.agents.Contains(agent)) system.agents.Add(agent);
+    }
+
+    public static void Remove(NavAgent agent) => system?.agents.Remove(agent);
+
+    public void Run()
+    {
+        var dt = Time.DeltaTime;
+        var count = agents.Count;
+        var plans = 0;
+        for (var n = 0; n < count; n++)
+        {
+            var agent = agents[(nextPlan + n) % count];
+            if (!agent.EnsureOnMesh() || !agent.PathPending) continue;
+            if (plans == PlansPerFrame)
+            {
+                nextPlan = (nextPlan + n) % count;
+                break;
+            }
+            agent.Plan();
+            plans++;
+        }
+        if (dt > 0f)
+        {
+            for (var i = 0; i < count; i++)
+                if (agents[i].IsOnNavMesh) agents[i].Move(dt);
+            Separate();
+        }
+        for (var i = 0; i < count; i++)
+            if (agents[i].IsOnNavMesh) agents[i].Commit();
+    }
+
+    private void Separate()
+    {
+        for (var i = 0; i < agents.Count; i++)
+        {
+            var a = agents[i];
+            if (!a.IsOnNavMesh) continue;
+            for (var j = i + 1; j < agents.Count; j++)
+            {
+                var b = agents[j];
+                if (!b.IsOnNavMesh) continue;
+                var offset = b.Position - a.Position;
+                if (MathF.Abs(offset.Y) >= MathF.Max(a.Height, b.Height)) continue;
+                offset.Y = 0;
+                var apart = a.Radius + b.Radius;
+                var distance = offset.Length();
+                if (distance >= apart) continue;
+                // Agents on the very same spot part along a direction of their own.
+                var away = distance > 1e-5f ? offset / distance : new Vector3(MathF.Cos(i + j), 0, MathF.Sin(i + j));
+                var push = away * ((apart - distance) * 0.5f);
+                a.Slide(a.Position - push);
+                b.Slide(b.Position + push);
+            }
+        }
+    }
+}
