@@ -58,7 +58,7 @@ public static class GameExtensions
     {
         var now = Clock.Now;
         var last = PlayerDatas.LastTimeLogin;
-        IsFirstSessionInDay = now.Date > last.Date;
+        IsFirstSessionInDay = now.IsDayAfter(last);
         if (IsFirstSessionInDay) PlayerDatas.DayLogin++;
         PlayerDatas.LastTimeLogin = now;
     }

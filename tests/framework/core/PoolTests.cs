@@ -36,7 +36,7 @@ public sealed class PoolTests
     {
         using var host = new TestHost();
         Row a = Pool.Spawn(RowTemplate)!, b = Pool.Spawn(RowTemplate)!, c = Pool.Spawn(RowTemplate)!;
-        Assert.Equal(3, new[] { a, b, c }.Distinct().Count());
+        Assert.Equal(3, new HashSet<Row> { a, b, c }.Count);
         Assert.All(new[] { a, b, c }, r => Assert.Equal("Row", r.PoolName));
         a.Recycle();
         b.Recycle();
