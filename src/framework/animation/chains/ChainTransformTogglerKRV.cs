@@ -1,5 +1,6 @@
 using System.Collections;
 using Headhunt.Engine;
+using ZTExtension;
 
 /// <summary>
 /// A toggler that walks a transform through a chain of poses: entry 0 is closed, the last entry open.
@@ -42,7 +43,7 @@ public sealed class ChainTransformTogglerKRV : BaseToggler
 
     private IEnumerator IEDoAnimation(bool reverse, Action? finish)
     {
-        var list = reverse ? Enumerable.Reverse(configs).ToList() : configs;
+        var list = reverse ? configs.ReverseList() : configs;
         for (var i = 1; i < list.Count; i++) yield return list[i].IEDoValueFor(mainTransform, TweenID);
         finish?.Invoke();
     }

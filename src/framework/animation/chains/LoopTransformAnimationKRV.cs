@@ -1,6 +1,7 @@
 using System.Collections;
 using Headhunt.Engine;
 using Headhunt.Engine.Tweening;
+using ZTExtension;
 using ZTExtension.Animation;
 
 /// <summary>Walks a transform through a chain of poses over and over, starting again on every enable.</summary>
@@ -33,7 +34,7 @@ public sealed class LoopTransformAnimationKRV : LoopingAnim
 
     private IEnumerator IELoop()
     {
-        var list = reverse ? Enumerable.Reverse(configs).ToList() : configs;
+        var list = reverse ? configs.ReverseList() : configs;
         list[0].TransformConfigs.PasteValueTo(mainTransform);
         while (true)
             foreach (var step in list) yield return step.IEDoValueFor(mainTransform, TweenID);

@@ -1,6 +1,7 @@
 using System.Collections;
 using Headhunt.Engine;
 using Headhunt.Engine.Tweening;
+using ZTExtension;
 using ZTExtension.Animation;
 
 /// <summary>Walks a transform through a chain of poses a set number of times, then reports its end.</summary>
@@ -17,7 +18,7 @@ public sealed class SingleTransformAnimationKRV : SingleAnimation
     private string TweenID => "loop_transform_animation_" + InstanceId;
 
     /// <summary>The chain in playing order: a fresh reversed copy on each read when reversed.</summary>
-    public List<TweenTransformConfigs> Configs => reverse ? Enumerable.Reverse(configs).ToList() : configs;
+    public List<TweenTransformConfigs> Configs => reverse ? configs.ReverseList() : configs;
 
     public override void Play(Action? finish)
     {
