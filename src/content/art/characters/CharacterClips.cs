@@ -45,7 +45,7 @@ public static class CharacterClips
 
     private static readonly Pose RunReach = Stand with
     {
-        Lift = -0.03f,
+        Lift = 0.005f,
         Body = new Vector3(12f, -9f, 0), Hips = new Vector3(0, 10f, 0), Head = new Vector3(-8f, 6f, 0),
         ArmL = new Vector3(55f, 0, -18f), ForearmL = new Vector3(-45f, 0, 0),
         ArmR = new Vector3(-62f, 0, 18f), ForearmR = new Vector3(-80f, 0, 0),
@@ -55,7 +55,7 @@ public static class CharacterClips
 
     private static readonly Pose RunPass = Stand with
     {
-        Lift = -0.04f,
+        Lift = -0.008f,
         Body = new Vector3(12f, 0, 0), Head = new Vector3(-8f, 0, 0),
         ArmL = new Vector3(10f, 0, -16f), ForearmL = new Vector3(-70f, 0, 0),
         ArmR = new Vector3(-10f, 0, 16f), ForearmR = new Vector3(-70f, 0, 0),

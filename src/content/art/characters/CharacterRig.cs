@@ -93,9 +93,9 @@ public static class CharacterRig
         var lower = Bones.ForearmLength;
         var sleeve = look.Species == SpeciesKind.Animal ? paint.Limbs : paint.Body;
         Kit.Piece(arm, "Shoulder", d => Shapes.Sphere(0.092f, d), sleeve, Vector3.Zero);
-        Limb(arm, "Upper arm", robot, 0.078f, upper, sleeve);
+        Limb(arm, "Upper arm", robot, 0.078f, upper, sleeve, elbowOrKnee: true);
         var forearm = Bone(arm, "Forearm" + side, new Vector3(0f, -upper, 0f));
-        Limb(forearm, "Lower arm", robot, 0.074f, lower, paint.Limbs);
+        Limb(forearm, "Lower arm", robot, 0.074f, lower, paint.Limbs, elbowOrKnee: false);
         var hand = Bone(forearm, "Hand" + side, new Vector3(0f, -lower, 0f));
         if (robot)
             Kit.Piece(hand, "Mitt", d => Shapes.RoundedBox(new Vector3(0.15f, 0.14f, 0.15f), 0.05f, d), paint.Hands, new Vector3(0, -0.04f, 0));
@@ -108,9 +108,9 @@ public static class CharacterRig
     {
         var robot = look.Species == SpeciesKind.Robot;
         var leg = Bone(hips, "Leg" + side, new Vector3(sign * 0.12f, 0f, 0f));
-        Limb(leg, "Thigh", robot, 0.102f, Bones.ThighLength, paint.Limbs);
+        Limb(leg, "Thigh", robot, 0.102f, Bones.ThighLength, paint.Limbs, elbowOrKnee: true);
         var shin = Bone(leg, "Shin" + side, new Vector3(0f, -Bones.ThighLength, 0f));
-        Limb(shin, "Calf", robot, 0.094f, Bones.ShinLength, paint.Limbs);
+        Limb(shin, "Calf", robot, 0.094f, Bones.ShinLength, paint.Limbs, elbowOrKnee: false);
         var foot = Bone(shin, "Foot" + side, new Vector3(0f, -Bones.ShinLength, 0f));
         // The sole lies exactly at the foot bone's height above the ground, so a standing rig touches it.
         var h = 0.12f;
@@ -121,14 +121,16 @@ public static class CharacterRig
         Bone(foot, "FootSlot" + side, new Vector3(0f, -Bones.AnkleHeight, 0f));
     }
 
-    // A limb segment hanging from its joint: a soft capsule, or a metal tube with a ball joint for robots.
-    private static void Limb(Transform joint, string name, bool robot, float radius, float length, Material paint)
+    // A limb segment hanging from its joint: a soft capsule, or for robots a metal tube with a ball at the elbow
+    // or knee (a hand or a shoe covers the end of the lower segment).
+    private static void Limb(Transform joint, string name, bool robot, float radius, float length, Material paint, bool elbowOrKnee)
     {
-        if (robot)
+        if (!robot)
         {
-            Kit.Piece(joint, name, d => Shapes.Cylinder(radius * 0.8f, length, d), paint, new Vector3(0, -length * 0.5f, 0));
-            Kit.Piece(joint, name + " joint", d => Shapes.Sphere(radius * 1.05f, d), paint, new Vector3(0, -length, 0));
+            Kit.Piece(joint, name, d => Shapes.Capsule(radius, length + radius, d), paint, new Vector3(0, -length * 0.5f, 0));
+            return;
         }
-        else Kit.Piece(joint, name, d => Shapes.Capsule(radius, length + radius * 1.4f, d), paint, new Vector3(0, -length * 0.5f, 0));
+        Kit.Piece(joint, name, d => Shapes.Cylinder(radius * 0.8f, length, d), paint, new Vector3(0, -length * 0.5f, 0));
+        if (elbowOrKnee) Kit.Piece(joint, name + " joint", d => Shapes.Sphere(radius * 1.05f, d), paint, new Vector3(0, -length, 0));
     }
 }

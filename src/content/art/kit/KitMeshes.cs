@@ -41,6 +41,29 @@ public static class KitMeshes
         return b;
     }
 
+    /// <summary>
+    /// An upright capsule of a total height, with no triangle folded to nothing at its poles; at a height of
+    /// twice the radius, a sphere.
+    /// </summary>
+    public static MeshBuilder AddRoundCapsule(this MeshBuilder b, Vector3 center, float radius, float height, int segments, Color? color = null)
+    {
+        var c = color ?? Color.White;
+        var rings = Math.Max(2, segments / 2 * 2);
+        var half = MathF.Max(0f, height * 0.5f - radius);
+        // Rings from the top pole down; the equator comes twice, once per hemisphere, with the straight part between.
+        AddGrid(b, segments, rings + 1, (i, j) =>
+        {
+            var upper = j <= rings / 2;
+            var phi = MathF.PI * (upper ? j : j - 1) / rings;
+            var (sinPhi, cosPhi) = MathF.SinCos(phi);
+            var (s, co) = MathF.SinCos(MathF.Tau * i / segments);
+            var n = new Vector3(co * sinPhi, cosPhi, s * sinPhi);
+            var p = new Vector3(n.X * radius, (upper ? half : -half) + cosPhi * radius, n.Z * radius);
+            return (center + p, n, new Vector2((float)i / segments, (float)j / (rings + 1)));
+        }, c);
+        return b;
+    }
+
     /// <summary>An upright cylinder with flat caps.</summary>
     public static MeshBuilder AddCylinder(this MeshBuilder b, Vector3 center, float radius, float height, int segments, Color? color = null)
     {

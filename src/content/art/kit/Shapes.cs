@@ -19,11 +19,11 @@ public static class Shapes
         Cached($"rounded box {V(size)} {F(radius)}", detail, (b, near) => b.AddRoundedBox(Vector3.Zero, size, radius, near ? 3 : 1));
 
     public static Mesh Sphere(float radius, Detail detail = Detail.Near) =>
-        Cached($"sphere {F(radius)}", detail, (b, near) => b.AddSphere(Vector3.Zero, radius, near ? 18 : 8));
+        Cached($"sphere {F(radius)}", detail, (b, near) => b.AddRoundCapsule(Vector3.Zero, radius, radius * 2f, near ? 18 : 8));
 
     /// <summary>An upright capsule of a total height.</summary>
     public static Mesh Capsule(float radius, float height, Detail detail = Detail.Near) =>
-        Cached($"capsule {F(radius)} {F(height)}", detail, (b, near) => b.AddCapsule(Vector3.Zero, radius, height, near ? 16 : 8));
+        Cached($"capsule {F(radius)} {F(height)}", detail, (b, near) => b.AddRoundCapsule(Vector3.Zero, radius, height, near ? 16 : 8));
 
     public static Mesh Cylinder(float radius, float height, Detail detail = Detail.Near) =>
         Cached($"cylinder {F(radius)} {F(height)}", detail, (b, near) => b.AddCylinder(Vector3.Zero, radius, height, near ? 20 : 8));
