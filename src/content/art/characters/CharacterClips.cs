@@ -24,18 +24,29 @@ public static class CharacterClips
 
     private static readonly Pose WalkReach = Stand with
     {
-        ArmL = new Vector3(26f, 0, -14f), ArmR = new Vector3(-26f, 0, 14f),
-        ForearmL = new Vector3(-14f, 0, 0), ForearmR = new Vector3(-30f, 0, 0),
-        LegL = new Vector3(-24f, 0, 0), ShinL = new Vector3(8f, 0, 0), FootL = new Vector3(-8f, 0, 0),
-        LegR = new Vector3(20f, 0, 0), ShinR = new Vector3(25f, 0, 0), FootR = new Vector3(-10f, 0, 0),
-        Body = new Vector3(3f, -5f, 0), Hips = new Vector3(0, 6f, 0),
+        ArmL = new Vector3(26f, 0, -14f),
+        ArmR = new Vector3(-26f, 0, 14f),
+        ForearmL = new Vector3(-14f, 0, 0),
+        ForearmR = new Vector3(-30f, 0, 0),
+        LegL = new Vector3(-24f, 0, 0),
+        ShinL = new Vector3(8f, 0, 0),
+        FootL = new Vector3(-8f, 0, 0),
+        LegR = new Vector3(20f, 0, 0),
+        ShinR = new Vector3(25f, 0, 0),
+        FootR = new Vector3(-10f, 0, 0),
+        Body = new Vector3(3f, -5f, 0),
+        Hips = new Vector3(0, 6f, 0),
     };
 
     private static readonly Pose WalkPass = Stand with
     {
         Lift = 0.012f,
-        LegL = new Vector3(0f, 0, 0), ShinL = new Vector3(5f, 0, 0), FootL = new Vector3(-5f, 0, 0),
-        LegR = new Vector3(-14f, 0, 0), ShinR = new Vector3(45f, 0, 0), FootR = new Vector3(0f, 0, 0),
+        LegL = new Vector3(0f, 0, 0),
+        ShinL = new Vector3(5f, 0, 0),
+        FootL = new Vector3(-5f, 0, 0),
+        LegR = new Vector3(-14f, 0, 0),
+        ShinR = new Vector3(45f, 0, 0),
+        FootR = new Vector3(0f, 0, 0),
         Body = new Vector3(3f, 0, 0),
     };
 
@@ -46,21 +57,36 @@ public static class CharacterClips
     private static readonly Pose RunReach = Stand with
     {
         Lift = 0.005f,
-        Body = new Vector3(12f, -9f, 0), Hips = new Vector3(0, 10f, 0), Head = new Vector3(-8f, 6f, 0),
-        ArmL = new Vector3(55f, 0, -18f), ForearmL = new Vector3(-45f, 0, 0),
-        ArmR = new Vector3(-62f, 0, 18f), ForearmR = new Vector3(-80f, 0, 0),
-        LegL = new Vector3(-40f, 0, 0), ShinL = new Vector3(20f, 0, 0), FootL = new Vector3(-12f, 0, 0),
-        LegR = new Vector3(35f, 0, 0), ShinR = new Vector3(80f, 0, 0), FootR = new Vector3(15f, 0, 0),
+        Body = new Vector3(12f, -9f, 0),
+        Hips = new Vector3(0, 10f, 0),
+        Head = new Vector3(-8f, 6f, 0),
+        ArmL = new Vector3(55f, 0, -18f),
+        ForearmL = new Vector3(-45f, 0, 0),
+        ArmR = new Vector3(-62f, 0, 18f),
+        ForearmR = new Vector3(-80f, 0, 0),
+        LegL = new Vector3(-40f, 0, 0),
+        ShinL = new Vector3(20f, 0, 0),
+        FootL = new Vector3(-12f, 0, 0),
+        LegR = new Vector3(35f, 0, 0),
+        ShinR = new Vector3(80f, 0, 0),
+        FootR = new Vector3(15f, 0, 0),
     };
 
     private static readonly Pose RunPass = Stand with
     {
         Lift = -0.008f,
-        Body = new Vector3(12f, 0, 0), Head = new Vector3(-8f, 0, 0),
-        ArmL = new Vector3(10f, 0, -16f), ForearmL = new Vector3(-70f, 0, 0),
-        ArmR = new Vector3(-10f, 0, 16f), ForearmR = new Vector3(-70f, 0, 0),
-        LegL = new Vector3(10f, 0, 0), ShinL = new Vector3(35f, 0, 0), FootL = new Vector3(-40f, 0, 0),
-        LegR = new Vector3(-55f, 0, 0), ShinR = new Vector3(95f, 0, 0), FootR = new Vector3(0f, 0, 0),
+        Body = new Vector3(12f, 0, 0),
+        Head = new Vector3(-8f, 0, 0),
+        ArmL = new Vector3(10f, 0, -16f),
+        ForearmL = new Vector3(-70f, 0, 0),
+        ArmR = new Vector3(-10f, 0, 16f),
+        ForearmR = new Vector3(-70f, 0, 0),
+        LegL = new Vector3(10f, 0, 0),
+        ShinL = new Vector3(35f, 0, 0),
+        FootL = new Vector3(-40f, 0, 0),
+        LegR = new Vector3(-55f, 0, 0),
+        ShinR = new Vector3(95f, 0, 0),
+        FootR = new Vector3(0f, 0, 0),
     };
 
     public static AnimationClip Run { get; } = Build("Run", 0.5f, true, b => b
@@ -89,11 +115,18 @@ public static class CharacterClips
     private static readonly Pose Crouched = Stand with
     {
         Lift = -0.19f,
-        Body = new Vector3(25f, 0, 0), Head = new Vector3(-22f, 0, 0),
-        LegL = new Vector3(-60f, 0, -4f), ShinL = new Vector3(100f, 0, 0), FootL = new Vector3(-40f, 0, 0),
-        LegR = new Vector3(-60f, 0, 4f), ShinR = new Vector3(100f, 0, 0), FootR = new Vector3(-40f, 0, 0),
-        ArmL = new Vector3(-35f, 0, -16f), ArmR = new Vector3(-35f, 0, 16f),
-        ForearmL = new Vector3(-40f, 0, 0), ForearmR = new Vector3(-40f, 0, 0),
+        Body = new Vector3(25f, 0, 0),
+        Head = new Vector3(-22f, 0, 0),
+        LegL = new Vector3(-60f, 0, -4f),
+        ShinL = new Vector3(100f, 0, 0),
+        FootL = new Vector3(-40f, 0, 0),
+        LegR = new Vector3(-60f, 0, 4f),
+        ShinR = new Vector3(100f, 0, 0),
+        FootR = new Vector3(-40f, 0, 0),
+        ArmL = new Vector3(-35f, 0, -16f),
+        ArmR = new Vector3(-35f, 0, 16f),
+        ForearmL = new Vector3(-40f, 0, 0),
+        ForearmR = new Vector3(-40f, 0, 0),
     };
 
     public static AnimationClip CrouchIdle { get; } = Build("CrouchIdle", 2f, true, b => b
@@ -105,9 +138,14 @@ public static class CharacterClips
     private static readonly Pose CrouchReach = Crouched with
     {
         Lift = -0.16f,
-        LegL = new Vector3(-72f, 0, -4f), ShinL = new Vector3(100f, 0, 0), FootL = new Vector3(-28f, 0, 0),
-        LegR = new Vector3(-45f, 0, 4f), ShinR = new Vector3(90f, 0, 0), FootR = new Vector3(-45f, 0, 0),
-        ArmL = new Vector3(-15f, 0, -16f), ArmR = new Vector3(-50f, 0, 16f),
+        LegL = new Vector3(-72f, 0, -4f),
+        ShinL = new Vector3(100f, 0, 0),
+        FootL = new Vector3(-28f, 0, 0),
+        LegR = new Vector3(-45f, 0, 4f),
+        ShinR = new Vector3(90f, 0, 0),
+        FootR = new Vector3(-45f, 0, 0),
+        ArmL = new Vector3(-15f, 0, -16f),
+        ArmR = new Vector3(-50f, 0, 16f),
     };
 
     public static AnimationClip CrouchWalk { get; } = Build("CrouchWalk", 0.8f, true, b => b
@@ -116,10 +154,16 @@ public static class CharacterClips
 
     private static readonly Pose Tucked = Stand with
     {
-        ArmL = new Vector3(-20f, 0, -130f), ArmR = new Vector3(-20f, 0, 130f),
-        ForearmL = new Vector3(-20f, 0, 0), ForearmR = new Vector3(-20f, 0, 0),
-        LegL = new Vector3(-55f, 0, 0), ShinL = new Vector3(85f, 0, 0), FootL = new Vector3(-10f, 0, 0),
-        LegR = new Vector3(-20f, 0, 0), ShinR = new Vector3(50f, 0, 0), FootR = new Vector3(10f, 0, 0),
+        ArmL = new Vector3(-20f, 0, -130f),
+        ArmR = new Vector3(-20f, 0, 130f),
+        ForearmL = new Vector3(-20f, 0, 0),
+        ForearmR = new Vector3(-20f, 0, 0),
+        LegL = new Vector3(-55f, 0, 0),
+        ShinL = new Vector3(85f, 0, 0),
+        FootL = new Vector3(-10f, 0, 0),
+        LegR = new Vector3(-20f, 0, 0),
+        ShinR = new Vector3(50f, 0, 0),
+        FootR = new Vector3(10f, 0, 0),
         Head = new Vector3(-10f, 0, 0),
     };
 
@@ -130,16 +174,23 @@ public static class CharacterClips
 
     private static readonly Pose Dangling = Stand with
     {
-        ArmL = new Vector3(-10f, 0, -115f), ArmR = new Vector3(-10f, 0, 125f),
-        ForearmL = new Vector3(-25f, 0, 0), ForearmR = new Vector3(-15f, 0, 0),
-        LegL = new Vector3(-25f, 0, 0), ShinL = new Vector3(40f, 0, 0), FootL = new Vector3(10f, 0, 0),
-        LegR = new Vector3(8f, 0, 0), ShinR = new Vector3(30f, 0, 0), FootR = new Vector3(20f, 0, 0),
-        Head = new Vector3(-12f, 0, 0), Body = new Vector3(-4f, 0, 0),
+        ArmL = new Vector3(-20f, 0, -95f),
+        ArmR = new Vector3(-20f, 0, 110f),
+        ForearmL = new Vector3(0, 0, 35f),
+        ForearmR = new Vector3(0, 0, -25f),
+        LegL = new Vector3(-40f, 0, -6f),
+        ShinL = new Vector3(55f, 0, 0),
+        FootL = new Vector3(10f, 0, 0),
+        LegR = new Vector3(18f, 0, 6f),
+        ShinR = new Vector3(45f, 0, 0),
+        FootR = new Vector3(20f, 0, 0),
+        Head = new Vector3(-12f, 0, 0),
+        Body = new Vector3(-4f, 0, 0),
     };
 
     public static AnimationClip Fall { get; } = Build("Fall", 0.6f, true, b => b
         .At(0f, Dangling)
-        .At(0.3f, Dangling.Mirrored() with { ArmL = new Vector3(-10f, 0, -135f), ArmR = new Vector3(-10f, 0, 110f) })
+        .At(0.3f, Dangling.Mirrored() with { ArmL = new Vector3(-20f, 0, -120f), ArmR = new Vector3(-20f, 0, 90f), ForearmL = new Vector3(0, 0, 25f), ForearmR = new Vector3(0, 0, -35f) })
         .At(0.6f, Dangling));
 
     public static AnimationClip CarryFall { get; } = Build("CarryFall", 0.6f, true, b => b
@@ -150,9 +201,14 @@ public static class CharacterClips
     private static readonly Pose Squat = Stand with
     {
         Lift = -0.1f,
-        LegL = new Vector3(-40f, 0, -6f), ShinL = new Vector3(70f, 0, 0), FootL = new Vector3(-30f, 0, 0),
-        LegR = new Vector3(-40f, 0, 6f), ShinR = new Vector3(70f, 0, 0), FootR = new Vector3(-30f, 0, 0),
-        Body = new Vector3(15f, 0, 0), Head = new Vector3(-12f, 0, 0),
+        LegL = new Vector3(-40f, 0, -6f),
+        ShinL = new Vector3(70f, 0, 0),
+        FootL = new Vector3(-30f, 0, 0),
+        LegR = new Vector3(-40f, 0, 6f),
+        ShinR = new Vector3(70f, 0, 0),
+        FootR = new Vector3(-30f, 0, 0),
+        Body = new Vector3(15f, 0, 0),
+        Head = new Vector3(-12f, 0, 0),
     };
 
     public static AnimationClip Land { get; } = Build("Land", 0.4f, false, b => b
@@ -167,11 +223,18 @@ public static class CharacterClips
 
     private static readonly Pose Rung = Stand with
     {
-        ArmL = new Vector3(-165f, 0, -12f), ForearmL = new Vector3(-20f, 0, 0),
-        ArmR = new Vector3(-120f, 0, 12f), ForearmR = new Vector3(-40f, 0, 0),
-        LegL = new Vector3(-10f, 0, 0), ShinL = new Vector3(20f, 0, 0), FootL = new Vector3(-10f, 0, 0),
-        LegR = new Vector3(-55f, 0, 0), ShinR = new Vector3(75f, 0, 0), FootR = new Vector3(-20f, 0, 0),
-        Body = new Vector3(6f, 0, 0), Head = new Vector3(-15f, 0, 0),
+        ArmL = new Vector3(-165f, 0, -12f),
+        ForearmL = new Vector3(-20f, 0, 0),
+        ArmR = new Vector3(-120f, 0, 12f),
+        ForearmR = new Vector3(-40f, 0, 0),
+        LegL = new Vector3(-10f, 0, 0),
+        ShinL = new Vector3(20f, 0, 0),
+        FootL = new Vector3(-10f, 0, 0),
+        LegR = new Vector3(-55f, 0, 0),
+        ShinR = new Vector3(75f, 0, 0),
+        FootR = new Vector3(-20f, 0, 0),
+        Body = new Vector3(6f, 0, 0),
+        Head = new Vector3(-15f, 0, 0),
     };
 
     public static AnimationClip ClimbLadder { get; } = Build("ClimbLadder", 0.8f, true, b => b
@@ -186,11 +249,18 @@ public static class CharacterClips
 
     private static readonly Pose Jetting = Stand with
     {
-        Body = new Vector3(18f, 0, 0), Head = new Vector3(-20f, 0, 0),
-        ArmL = new Vector3(25f, 0, -55f), ArmR = new Vector3(25f, 0, 55f),
-        ForearmL = new Vector3(-15f, 0, 0), ForearmR = new Vector3(-15f, 0, 0),
-        LegL = new Vector3(18f, 0, -4f), ShinL = new Vector3(40f, 0, 0), FootL = new Vector3(30f, 0, 0),
-        LegR = new Vector3(10f, 0, 4f), ShinR = new Vector3(30f, 0, 0), FootR = new Vector3(30f, 0, 0),
+        Body = new Vector3(18f, 0, 0),
+        Head = new Vector3(-20f, 0, 0),
+        ArmL = new Vector3(25f, 0, -55f),
+        ArmR = new Vector3(25f, 0, 55f),
+        ForearmL = new Vector3(-15f, 0, 0),
+        ForearmR = new Vector3(-15f, 0, 0),
+        LegL = new Vector3(18f, 0, -4f),
+        ShinL = new Vector3(40f, 0, 0),
+        FootL = new Vector3(30f, 0, 0),
+        LegR = new Vector3(10f, 0, 4f),
+        ShinR = new Vector3(30f, 0, 0),
+        FootR = new Vector3(30f, 0, 0),
     };
 
     public static AnimationClip Fly { get; } = Build("Fly", 1.2f, true, b => b
@@ -201,7 +271,11 @@ public static class CharacterClips
     // Arms flung out flat for the spin, which turns the hips once round.
     private static readonly Pose Spinning = Stand.WithArms(new Vector3(0, 0, -88f), new Vector3(0, 0, -5f)) with
     {
-        Lift = -0.04f, LegL = new Vector3(-10f, 0, -8f), LegR = new Vector3(10f, 0, 8f), ShinL = new Vector3(10f, 0, 0), ShinR = new Vector3(10f, 0, 0),
+        Lift = -0.04f,
+        LegL = new Vector3(-10f, 0, -8f),
+        LegR = new Vector3(10f, 0, 8f),
+        ShinL = new Vector3(10f, 0, 0),
+        ShinR = new Vector3(10f, 0, 0),
     };
 
     public static AnimationClip Attack { get; } = Build("Attack", 0.6f, false, b => b
@@ -215,8 +289,10 @@ public static class CharacterClips
 
     private static readonly Pose Reach = Stand with
     {
-        ArmR = new Vector3(-85f, 0, 8f), ForearmR = new Vector3(-15f, 0, 0),
-        Body = new Vector3(8f, -10f, 0), Head = new Vector3(-2f, 0, 0),
+        ArmR = new Vector3(-85f, 0, 8f),
+        ForearmR = new Vector3(-15f, 0, 0),
+        Body = new Vector3(8f, -10f, 0),
+        Head = new Vector3(-2f, 0, 0),
     };
 
     public static AnimationClip Click { get; } = Build("Click", 1f, false, b => b
@@ -245,10 +321,17 @@ public static class CharacterClips
     // Flat on the back, arms and legs spread, eyes shut.
     private static readonly Pose OnBack = Stand with
     {
-        Lift = 0.24f - Bones.HipHeight, Shift = -0.35f,
-        Hips = new Vector3(-90f, 0, 0), Head = new Vector3(0, 35f, 0),
-        ArmL = new Vector3(0, 0, -100f), ArmR = new Vector3(0, 0, 80f), ForearmL = new Vector3(0, 0, -20f), ForearmR = new Vector3(0, 0, 15f),
-        LegL = new Vector3(0, 0, -18f), LegR = new Vector3(-20f, 0, 14f), ShinR = new Vector3(35f, 0, 0),
+        Lift = 0.24f - Bones.HipHeight,
+        Shift = -0.35f,
+        Hips = new Vector3(-90f, 0, 0),
+        Head = new Vector3(0, 35f, 0),
+        ArmL = new Vector3(0, 0, -100f),
+        ArmR = new Vector3(0, 0, 80f),
+        ForearmL = new Vector3(0, 0, -20f),
+        ForearmR = new Vector3(0, 0, 15f),
+        LegL = new Vector3(0, 0, -18f),
+        LegR = new Vector3(-20f, 0, 14f),
+        ShinR = new Vector3(35f, 0, 0),
     };
 
     public static AnimationClip KnockedOut { get; } = Build("KnockedOut", 1.2f, false, b => b
@@ -263,10 +346,18 @@ public static class CharacterClips
     // Sat down hard, legs out in front, head reeling.
     private static readonly Pose Sat = Stand with
     {
-        Lift = 0.16f - Bones.HipHeight, Body = new Vector3(-12f, 0, 0),
-        LegL = new Vector3(-88f, 0, -12f), LegR = new Vector3(-84f, 0, 12f), ShinL = new Vector3(8f, 0, 0), ShinR = new Vector3(14f, 0, 0),
-        FootL = new Vector3(-10f, 0, 0), FootR = new Vector3(-10f, 0, 0),
-        ArmL = new Vector3(20f, 0, -38f), ArmR = new Vector3(20f, 0, 38f), ForearmL = new Vector3(-10f, 0, 0), ForearmR = new Vector3(-10f, 0, 0),
+        Lift = 0.16f - Bones.HipHeight,
+        Body = new Vector3(-12f, 0, 0),
+        LegL = new Vector3(-88f, 0, -12f),
+        LegR = new Vector3(-84f, 0, 12f),
+        ShinL = new Vector3(8f, 0, 0),
+        ShinR = new Vector3(14f, 0, 0),
+        FootL = new Vector3(-10f, 0, 0),
+        FootR = new Vector3(-10f, 0, 0),
+        ArmL = new Vector3(20f, 0, -38f),
+        ArmR = new Vector3(20f, 0, 38f),
+        ForearmL = new Vector3(-10f, 0, 0),
+        ForearmR = new Vector3(-10f, 0, 0),
     };
 
     public static AnimationClip KnockedOutSitting { get; } = Build("KnockedOutSitting", 2.4f, false, b => b
@@ -283,11 +374,19 @@ public static class CharacterClips
     private static readonly Pose Groove = Stand with
     {
         Lift = -0.05f,
-        Hips = new Vector3(0, 0, 8f), Body = new Vector3(0, 10f, -14f), Head = new Vector3(0, -8f, 14f),
-        ArmL = new Vector3(-10f, 0, -160f), ForearmL = new Vector3(0, 0, -20f),
-        ArmR = new Vector3(-30f, 0, 50f), ForearmR = new Vector3(-60f, 0, 0),
-        LegL = new Vector3(0, 0, -10f), LegR = new Vector3(-20f, 0, 6f), ShinR = new Vector3(40f, 0, 0), FootR = new Vector3(-20f, 0, 0),
-        ShinL = new Vector3(10f, 0, 0), FootL = new Vector3(-10f, 0, 0),
+        Hips = new Vector3(0, 0, 8f),
+        Body = new Vector3(0, 10f, -14f),
+        Head = new Vector3(0, -8f, 14f),
+        ArmL = new Vector3(-10f, 0, -160f),
+        ForearmL = new Vector3(0, 0, -20f),
+        ArmR = new Vector3(-30f, 0, 50f),
+        ForearmR = new Vector3(-60f, 0, 0),
+        LegL = new Vector3(0, 0, -10f),
+        LegR = new Vector3(-20f, 0, 6f),
+        ShinR = new Vector3(40f, 0, 0),
+        FootR = new Vector3(-20f, 0, 0),
+        ShinL = new Vector3(10f, 0, 0),
+        FootL = new Vector3(-10f, 0, 0),
     };
 
     public static AnimationClip Dance { get; } = Build("Dance", 1.2f, true, b => b

@@ -29,16 +29,16 @@ internal static class CharacterHats
                 Kit.Piece(hat, "Button", d => Shapes.Sphere(0.035f, d), paint.White, new Vector3(0, 0.13f, 0));
                 break;
             case HatKind.Headset:
-            {
-                var band = new SceneObject("Band", hat).Transform;
-                band.LocalPosition = new Vector3(0, -f.Half.Y, 0);
-                Kit.Piece(band, "Arc", d => Shapes.Torus(1f, 0.06f, 180f, d), paint.Dark, Vector3.Zero, new Vector3(-90f, 0, 0), new Vector3(w + 0.03f, 0.5f, f.Half.Y + 0.03f));
-                for (var s = -1; s <= 1; s += 2)
-                    Kit.Piece(band, "Ear cup", d => Shapes.Cylinder(0.08f, 0.06f, d), paint.Dark, new Vector3(s * (w + 0.02f), 0, 0), new Vector3(0, 0, 90f));
-                Kit.Piece(band, "Mic arm", d => Shapes.Capsule(0.012f, 0.26f, d), paint.Dark, new Vector3(w * 0.8f, -0.1f, 0.16f), new Vector3(70f, -35f, 0));
-                Kit.Piece(band, "Mic", d => Shapes.Sphere(0.03f, d), paint.Accent, new Vector3(w * 0.45f, -0.16f, f.Half.Z * 0.95f));
-                break;
-            }
+                {
+                    var band = new SceneObject("Band", hat).Transform;
+                    band.LocalPosition = new Vector3(0, -f.Half.Y, 0);
+                    Kit.Piece(band, "Arc", d => Shapes.Torus(1f, 0.06f, 180f, d), paint.Dark, Vector3.Zero, new Vector3(-90f, 0, 0), new Vector3(w + 0.03f, 0.5f, f.Half.Y + 0.03f));
+                    for (var s = -1; s <= 1; s += 2)
+                        Kit.Piece(band, "Ear cup", d => Shapes.Cylinder(0.08f, 0.06f, d), paint.Dark, new Vector3(s * (w + 0.02f), 0, 0), new Vector3(0, 0, 90f));
+                    Kit.Piece(band, "Mic arm", d => Shapes.Capsule(0.012f, 0.26f, d), paint.Dark, new Vector3(w * 0.8f, -0.1f, 0.16f), new Vector3(70f, -35f, 0));
+                    Kit.Piece(band, "Mic", d => Shapes.Sphere(0.03f, d), paint.Accent, new Vector3(w * 0.45f, -0.16f, f.Half.Z * 0.95f));
+                    break;
+                }
             case HatKind.Bandana:
                 Kit.Piece(hat, "Band", d => Shapes.Torus(w * 0.93f, 0.04f, 360f, d), paint.Accent, new Vector3(0, -f.Half.Y * 0.45f, 0), scale: new Vector3(1f, 1f, f.Half.Z / w));
                 Kit.Piece(hat, "Knot", d => Shapes.Sphere(0.05f, d), paint.Accent, new Vector3(0, -f.Half.Y * 0.45f, -f.Half.Z * 0.95f));

@@ -43,21 +43,21 @@ internal static class CharacterHeadParts
                 Kit.Piece(head, "Beak low", d => Shapes.RoundedBox(new Vector3(0.25f, 0.05f, 0.16f), 0.024f, d), paint.Accent, f.Front(0f, eyeY - 0.21f, 0.0f));
                 break;
             case HeadPart.Snout:
-            {
-                var at = f.Front(0f, eyeY - 0.15f, 0.04f);
-                Kit.Piece(head, "Snout", d => Shapes.Cone(0.14f, 0.24f, d), paint.Head, at, new Vector3(90f, 0, 0), new Vector3(1f, 1f, 0.8f));
-                Kit.Piece(head, "Snout tip", d => Shapes.Sphere(1f, d), paint.Belly, at + new Vector3(0, -0.03f, 0.0f), scale: new Vector3(0.12f, 0.06f, 0.1f));
-                Kit.Piece(head, "Nose", d => Shapes.Sphere(0.045f, d), paint.Ink, at + new Vector3(0, 0.01f, 0.12f));
-                break;
-            }
+                {
+                    var at = f.Front(0f, eyeY - 0.15f, 0.04f);
+                    Kit.Piece(head, "Snout", d => Shapes.Cone(0.14f, 0.24f, d), paint.Head, at, new Vector3(90f, 0, 0), new Vector3(1f, 1f, 0.8f));
+                    Kit.Piece(head, "Snout tip", d => Shapes.Sphere(1f, d), paint.Belly, at + new Vector3(0, -0.03f, 0.0f), scale: new Vector3(0.12f, 0.06f, 0.1f));
+                    Kit.Piece(head, "Nose", d => Shapes.Sphere(0.045f, d), paint.Ink, at + new Vector3(0, 0.01f, 0.12f));
+                    break;
+                }
             case HeadPart.Muzzle:
-            {
-                var at = f.Front(0f, eyeY - 0.15f, -0.05f);
-                Kit.Piece(head, "Muzzle", d => Shapes.Sphere(1f, d), paint.Belly, at, scale: new Vector3(0.17f, 0.12f, 0.11f));
-                Kit.Piece(head, "Nose", d => Shapes.Sphere(1f, d), paint.Ink, at + new Vector3(0, 0.05f, 0.1f), scale: new Vector3(0.055f, 0.04f, 0.035f));
-                Kit.Piece(head, "Mouth", d => Shapes.Torus(0.04f, 0.011f, 180f, d), paint.Ink, at + new Vector3(0, -0.02f, 0.1f), new Vector3(70f, 0, 0), castShadows: false);
-                break;
-            }
+                {
+                    var at = f.Front(0f, eyeY - 0.15f, -0.05f);
+                    Kit.Piece(head, "Muzzle", d => Shapes.Sphere(1f, d), paint.Belly, at, scale: new Vector3(0.17f, 0.12f, 0.11f));
+                    Kit.Piece(head, "Nose", d => Shapes.Sphere(1f, d), paint.Ink, at + new Vector3(0, 0.05f, 0.1f), scale: new Vector3(0.055f, 0.04f, 0.035f));
+                    Kit.Piece(head, "Mouth", d => Shapes.Torus(0.04f, 0.011f, 180f, d), paint.Ink, at + new Vector3(0, -0.02f, 0.1f), new Vector3(70f, 0, 0), castShadows: false);
+                    break;
+                }
             case HeadPart.Antenna:
                 Antenna(head, new Vector3(0, top - 0.02f, 0), 0f, paint);
                 break;
@@ -83,12 +83,12 @@ internal static class CharacterHeadParts
                             new Vector3(0, s * 30f, 90f + s * (k == 0 ? -8f : 8f)), castShadows: false);
                 break;
             case HeadPart.EyePatch:
-            {
-                var at = f.Front(h.X * 0.36f, eyeY, 0.02f);
-                Kit.Piece(head, "Patch", d => Shapes.Sphere(1f, d), paint.Ink, at, f.Facing(h.X * 0.36f, eyeY), new Vector3(0.09f, 0.09f, 0.03f));
-                Kit.Piece(head, "Patch band", d => Shapes.Torus(h.X * 1.02f, 0.02f, 360f, d), paint.Ink, f.Center + new Vector3(0, eyeY + 0.04f, 0), new Vector3(-14f, 0, 28f), new Vector3(1f, 1f, h.Z / h.X));
-                break;
-            }
+                {
+                    var at = f.Front(h.X * 0.36f, eyeY, 0.02f);
+                    Kit.Piece(head, "Patch", d => Shapes.Sphere(1f, d), paint.Ink, at, f.Facing(h.X * 0.36f, eyeY), new Vector3(0.09f, 0.09f, 0.03f));
+                    Kit.Piece(head, "Patch band", d => Shapes.Torus(h.X * 1.02f, 0.02f, 360f, d), paint.Ink, f.Center + new Vector3(0, eyeY + 0.04f, 0), new Vector3(-14f, 0, 28f), new Vector3(1f, 1f, h.Z / h.X));
+                    break;
+                }
             case HeadPart.Beard:
                 Kit.Piece(head, "Beard", d => Shapes.Sphere(1f, d), paint.Accent, f.Front(0f, -h.Y * 0.55f, -0.12f), scale: new Vector3(h.X * 0.72f, 0.17f, 0.16f));
                 break;

@@ -37,23 +37,23 @@ internal static class CharacterOutfit
                         Kit.Piece(body, "Tank", d => Shapes.Capsule(0.085f, 0.4f, d), paint.Accent, new Vector3(s * 0.1f, t.Height * 0.5f, -t.Front - 0.05f));
                     break;
                 case BodyPart.Tail:
-                {
-                    var tail = new SceneObject("Tail", hips).Transform;
-                    tail.LocalPosition = new Vector3(0, 0.02f, -t.Front + 0.05f);
-                    tail.LocalEulerAngles = new Vector3(-55f, 0, 0);
-                    Kit.Piece(tail, "Tail base", d => Shapes.Capsule(0.045f, 0.3f, d), paint.Head, new Vector3(0, 0.12f, 0));
-                    Kit.Piece(tail, "Tail tip", d => Shapes.Capsule(0.05f, 0.26f, d), paint.Head, new Vector3(0, 0.32f, 0.05f), new Vector3(35f, 0, 0));
-                    break;
-                }
+                    {
+                        var tail = new SceneObject("Tail", hips).Transform;
+                        tail.LocalPosition = new Vector3(0, 0.02f, -t.Front + 0.05f);
+                        tail.LocalEulerAngles = new Vector3(-55f, 0, 0);
+                        Kit.Piece(tail, "Tail base", d => Shapes.Capsule(0.045f, 0.3f, d), paint.Head, new Vector3(0, 0.12f, 0));
+                        Kit.Piece(tail, "Tail tip", d => Shapes.Capsule(0.05f, 0.26f, d), paint.Head, new Vector3(0, 0.32f, 0.05f), new Vector3(35f, 0, 0));
+                        break;
+                    }
                 case BodyPart.FluffyTail:
-                {
-                    var tail = new SceneObject("Tail", hips).Transform;
-                    tail.LocalPosition = new Vector3(0, 0.05f, -t.Front);
-                    tail.LocalEulerAngles = new Vector3(-50f, 0, 0);
-                    Kit.Piece(tail, "Brush", d => Shapes.Sphere(1f, d), paint.Head, new Vector3(0, 0.2f, 0), scale: new Vector3(0.14f, 0.26f, 0.14f));
-                    Kit.Piece(tail, "Brush tip", d => Shapes.Sphere(1f, d), paint.Belly, new Vector3(0, 0.43f, 0), scale: new Vector3(0.1f, 0.1f, 0.1f));
-                    break;
-                }
+                    {
+                        var tail = new SceneObject("Tail", hips).Transform;
+                        tail.LocalPosition = new Vector3(0, 0.05f, -t.Front);
+                        tail.LocalEulerAngles = new Vector3(-50f, 0, 0);
+                        Kit.Piece(tail, "Brush", d => Shapes.Sphere(1f, d), paint.Head, new Vector3(0, 0.2f, 0), scale: new Vector3(0.14f, 0.26f, 0.14f));
+                        Kit.Piece(tail, "Brush tip", d => Shapes.Sphere(1f, d), paint.Belly, new Vector3(0, 0.43f, 0), scale: new Vector3(0.1f, 0.1f, 0.1f));
+                        break;
+                    }
                 case BodyPart.ChestPanel:
                     Kit.Piece(body, "Panel", d => Shapes.RoundedBox(new Vector3(t.Width * 0.55f, t.Height * 0.42f, 0.05f), 0.03f, d), paint.Dark, new Vector3(0, t.Height * 0.42f, front - 0.01f));
                     for (var k = -1; k <= 1; k++)
