@@ -1,0 +1,5 @@
+public enum AutoSizeMatchType
+{
+    Width = 0,
+    Height = 1,
+}
