@@ -23,9 +23,6 @@ public class AutoSizeCamera : Component
 
     public void UpdateSize()
     {
-        var ratio = matchType == AutoSizeMatchType.Width
-            ? ((float)Screen.Width / Screen.Height) / (defaultScreen.X / defaultScreen.Y)
-            : ((float)Screen.Height / Screen.Width) / (defaultScreen.Y / defaultScreen.X);
-        mainCamera.FieldOfView = ratio * defaultFieldOfView;
+        mainCamera.FieldOfView = CameraExtension.GetSizeRatioByScreen(matchType, defaultScreen) * defaultFieldOfView;
     }
 }

@@ -1,5 +1,0 @@
-public enum AutoSizeMatchType
-{
-    Width = 0,
-    Height = 1,
-}
