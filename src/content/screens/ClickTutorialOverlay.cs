@@ -34,11 +34,17 @@ public static class ClickTutorialOverlay
         Shade(mask, "Shade Right", new Vector2(1f, 0f), Vector2.One, Vector2.Zero, new Vector2(Reach, 0f));
         KitRects.Fill(mask, "Corners").Add(new Image
         {
-            Sprite = KitSprites.HoleCorners, Type = ImageType.Sliced, Color = KitPalette.Dim, RaycastTarget = false,
+            Sprite = KitSprites.HoleCorners,
+            Type = ImageType.Sliced,
+            Color = KitPalette.Dim,
+            RaycastTarget = false,
         });
         KitRects.Fill(mask, "Ring", grow: 8f).Add(new Image
         {
-            Sprite = KitSprites.Ring, Type = ImageType.Sliced, Color = KitPalette.Sun, RaycastTarget = false,
+            Sprite = KitSprites.Ring,
+            Type = ImageType.Sliced,
+            Color = KitPalette.Sun,
+            RaycastTarget = false,
         });
         // Clear, and it lets touches through: the only way on is the taught button beneath.
         var hole = KitRects.Fill(mask, "Hole");

@@ -23,9 +23,18 @@ public sealed class GUIAnim : Component
     protected override void OnInit()
     {
         anims.Clear();
-        foreach (var a in SceneObject.GetAllInChildren<BaseGraphicAnim>())
-            if (a.ControlByGUIAnim && !anims.Contains(a)) anims.Add(a);
+        Collect(SceneObject);
         canvasGroup = Get<CanvasGroup>();
+    }
+
+    // By each object's own flag: while this object is being activated, its children are not yet marked
+    // active in the hierarchy.
+    private void Collect(SceneObject obj)
+    {
+        foreach (var c in obj.Components)
+            if (c is BaseGraphicAnim { ControlByGUIAnim: true, IsDestroyed: false } a && !anims.Contains(a)) anims.Add(a);
+        foreach (var child in obj.Transform.Children)
+            if (child.SceneObject.ActiveSelf) Collect(child.SceneObject);
     }
 
     /// <summary>
