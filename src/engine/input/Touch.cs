@@ -3,7 +3,8 @@ using System.Numerics;
 namespace Headhunt.Engine.Input;
 
 /// <summary>One finger as seen in this frame. Positions are screen pixels from the lower left.</summary>
-public readonly struct Touch(int fingerId, Vector2 position, Vector2 delta, Vector2 startPosition, TouchPhase phase, int startFrame)
+public readonly struct Touch(int fingerId, Vector2 position, Vector2 delta, Vector2 startPosition, TouchPhase phase, int startFrame,
+    bool liftedThisFrame = false)
 {
     /// <summary>0 for the mouse acting as a finger, 1 and up for real fingers, the lowest free one first.</summary>
     public int FingerId { get; } = fingerId;
@@ -20,4 +21,10 @@ public readonly struct Touch(int fingerId, Vector2 position, Vector2 delta, Vect
     public int StartFrame { get; } = startFrame;
 
     public bool BeganThisFrame => StartFrame == Time.FrameCount;
+
+    /// <summary>
+    /// Came down and was lifted within this frame: it reads as Began now and Ended next frame, so that game code
+    /// sees it held for a frame, while a widget may treat it as a whole tap at once.
+    /// </summary>
+    public bool LiftedThisFrame { get; } = liftedThisFrame;
 }

@@ -107,7 +107,8 @@ public static class Touches
         {
             if (f.Phase is TouchPhase.Stationary or TouchPhase.Moved)
                 f.Phase = f.Position != f.Previous ? TouchPhase.Moved : TouchPhase.Stationary;
-            active.Add(new Touch(f.Id, f.Position, f.Position - f.Previous, f.Start, f.Phase, f.StartFrame));
+            active.Add(new Touch(f.Id, f.Position, f.Position - f.Previous, f.Start, f.Phase, f.StartFrame,
+                f.EndPending && f.EndAs == TouchPhase.Ended));
         }
     }
 

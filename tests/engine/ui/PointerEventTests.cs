@@ -244,12 +244,15 @@ public sealed class PointerEventTests
         var button = ui.Button("shop", new Vector2(-200, 100), new Vector2(120, 60), clicks);
         var on = ui.At(new Vector2(-200, 100));
 
+        // A press and release within one frame is a whole click in that frame.
         ui.Click(on);
+        Assert.Equal(["shop"], clicks);
         ui.Step();
         Assert.Equal(["shop"], clicks);
         Assert.Equal(SelectionState.Highlighted, button.State);
 
         ui.Tap(7, on);
+        Assert.Equal(2, clicks.Count);
         ui.Step();
         Assert.Equal(2, clicks.Count);
 

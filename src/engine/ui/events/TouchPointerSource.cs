@@ -4,16 +4,24 @@ namespace Headhunt.Engine.UI;
 
 /// <summary>
 /// The game's touches as pointers, with the mouse hovering as finger 0 while its button is up so that
-/// widgets can answer the pointer passing over them. The wheel goes with the mouse.
+/// widgets can answer the pointer passing over them. The wheel goes with the mouse. A finger that came down
+/// and went up within one frame is a whole tap in that frame, so that a quick click lands at once; its Ended
+/// of the next frame has then been dealt with.
 /// </summary>
 internal sealed class TouchPointerSource : IPointerSource
 {
+    private readonly List<int> tappedEarly = [];
+
     public void Read(List<PointerSample> into)
     {
         var mouseListed = false;
         foreach (var t in Touches.Active)
         {
-            var phase = t.Phase switch
+            if (t.Phase is TouchPhase.Ended or TouchPhase.Canceled && tappedEarly.Remove(t.FingerId)) continue;
+            var mouse = t.FingerId == Touches.MouseFingerId;
+            mouseListed |= mouse;
+            if (t.LiftedThisFrame) tappedEarly.Add(t.FingerId);
+            var phase = t.LiftedThisFrame ? PointerPhase.Ended : t.Phase switch
             {
                 TouchPhase.Began => PointerPhase.Began,
                 TouchPhase.Moved => PointerPhase.Moved,
@@ -21,8 +29,6 @@ internal sealed class TouchPointerSource : IPointerSource
                 TouchPhase.Ended => PointerPhase.Ended,
                 _ => PointerPhase.Canceled,
             };
-            var mouse = t.FingerId == Touches.MouseFingerId;
-            mouseListed |= mouse;
             into.Add(new PointerSample(t.FingerId, t.Position, phase, mouse ? Mouse.Wheel : default));
         }
         if (!mouseListed && Touches.SimulateWithMouse)
