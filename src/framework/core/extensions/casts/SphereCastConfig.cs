@@ -1,0 +1,4 @@
+public class SphereCastConfig : CastConfig
+{
+    public float Radius;
+}

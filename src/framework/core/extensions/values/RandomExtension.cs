@@ -1,0 +1,9 @@
+using Headhunt.Engine;
+
+namespace ZTExtension;
+
+public static class RandomExtension
+{
+    /// <summary>True with the chance <paramref name="ratio"/>, which never falls below 1 in 10000 nor rises above certainty.</summary>
+    public static bool Bool(this float ratio) => Rng.Range(0f, 1f) < Math.Clamp(ratio, 0.0001f, 1f);
+}

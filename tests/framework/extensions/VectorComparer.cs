@@ -1,0 +1,11 @@
+using System.Diagnostics.CodeAnalysis;
+using System.Numerics;
+
+namespace Headhunt.Framework.Tests.Extensions;
+
+internal sealed class VectorComparer(float tolerance) : IEqualityComparer<Vector3>
+{
+    public bool Equals(Vector3 x, Vector3 y) => Vector3.Distance(x, y) <= tolerance;
+
+    public int GetHashCode([DisallowNull] Vector3 obj) => 0;
+}
