@@ -10,6 +10,7 @@ var groups = new Dictionary<string, Action>(StringComparer.Ordinal)
     ["rendering"] = () => WorldRenderingBenchmarks.Run(Measure.Print),
     ["vector"] = () => VectorPainterBenchmarks.Run(Measure.Print),
     ["space"] = () => SpaceBenchmarks.Run(Measure.Print),
+    ["framework"] = () => FrameworkBenchmarks.Run(Measure.Print),
 };
 
 var chosen = args.Length == 0 ? [.. groups.Keys] : args;
