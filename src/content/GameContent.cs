@@ -1,4 +1,5 @@
 using Headhunt.Content.Art;
+using Headhunt.Content.Audio;
 using Headhunt.Content.Screens;
 using Headhunt.Engine;
 
@@ -13,6 +14,7 @@ public static class GameContent
     public static void Register()
     {
         Font.Default = Fonts.Rounded;
+        AudioContent.Register();
         Scenes.Register(TitleCard.Scene, TitleCard.Build);
     }
 }

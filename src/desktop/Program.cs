@@ -32,6 +32,7 @@ public static class Program
             using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, Stop(host));
             GameContent.Register();
             Scenes.Load(GameContent.FirstScene);
+            ZTExtension.GameExtensions.OnGameStart();
             host.Run();
             return 0;
         }

@@ -1,0 +1,26 @@
+using Headhunt.Engine.Physics;
+
+/// <summary>Turns colliders on when open, or off when open with <see cref="reverse"/>.</summary>
+public sealed class ColliderToggler : BaseToggler
+{
+    /// <summary>The colliders are on while closed and off while open.</summary>
+    public bool reverse;
+    public required Collider[] colliders;
+
+    public override void SetState(bool isOpen)
+    {
+        foreach (var collider in colliders) collider.Enabled = isOpen != reverse;
+    }
+
+    public override void Open(Action? finish)
+    {
+        SetState(true);
+        finish?.Invoke();
+    }
+
+    public override void Close(Action? finish)
+    {
+        SetState(false);
+        finish?.Invoke();
+    }
+}

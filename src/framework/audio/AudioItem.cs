@@ -1,0 +1,118 @@
+using System.Collections;
+using Headhunt.Engine;
+using Headhunt.Engine.Audio;
+
+namespace ZTExtension.Audio;
+
+/// <summary>
+/// One player of the audio manager: an audio source on its own object, with one-shot plays that report
+/// their end and volume ramps that run on real time, so both go on while the game is paused.
+/// </summary>
+public sealed class AudioItem : Component
+{
+    private AudioSource? source;
+    private Action? finished;
+    private Routine? ieSmooth;
+
+    public AudioSource Source => source ??= Get<AudioSource>()
+        ?? throw new InvalidOperationException($"The audio player '{Name}' has no audio source.");
+
+    public bool IsPlaying => source != null && source.IsPlaying;
+
+    /// <summary>Plays the clip once and calls the completion callback 0.1 s of real time after it ends.</summary>
+    public void PlaySoundOnce(AudioClip? clip)
+    {
+        if (clip == null) return;
+        SceneObject.SetActive(true);
+        StartRoutine(IEPlayOnce(clip));
+    }
+
+    public void PlaySoundLoop(AudioClip clip)
+    {
+        SceneObject.SetActive(true);
+        Source.Clip = clip;
+        Source.Loop = true;
+        Source.Volume = 1f;
+        Source.Play();
+    }
+
+    public void Play()
+    {
+        SceneObject.SetActive(true);
+        Source.Play();
+    }
+
+    public void StopSound() => Source.Stop();
+
+    public void PauseImmedietely()
+    {
+        StopIESmooth();
+        Source.Volume = 0f;
+        Source.Pause();
+    }
+
+    public void UnpauseImmedietely()
+    {
+        StopIESmooth();
+        Source.Volume = 1f;
+        Source.UnPause();
+    }
+
+    /// <summary>Fades out at <paramref name="speed"/>, then pauses.</summary>
+    public void PauseSmoothy(float speed) => SmoothVolumn(0f, speed, Source.Pause);
+
+    /// <summary>Fades in at <paramref name="speed"/>, then unpauses.</summary>
+    public void UnpauseSmoothy(float speed) => SmoothVolumn(1f, speed, Source.UnPause);
+
+    public void StopIESmooth()
+    {
+        if (ieSmooth != null) StopRoutine(ieSmooth);
+    }
+
+    public void OnCompleted(Action? callback) => finished = callback;
+
+    public void Recyle() => AudioManager.Ins?.RecycleAudioItem(this);
+
+    public void SetMixer(AudioMixerGroup? group) => Source.Output = group;
+
+    public void Set3DSound(AudioRolloff mode, float minDistance, float maxDistance)
+    {
+        Source.SpatialBlend = 1f;
+        Source.Rolloff = mode;
+        Source.MinDistance = minDistance;
+        Source.MaxDistance = maxDistance;
+    }
+
+    public void SetNormalSound() => Source.SpatialBlend = 0f;
+
+    private void SmoothVolumn(float value, float speed, Action? finish)
+    {
+        StopIESmooth();
+        ieSmooth = StartRoutine(IESmoothVolumn(value, speed, finish));
+    }
+
+    private IEnumerator IEPlayOnce(AudioClip clip)
+    {
+        Source.Volume = 1f;
+        Source.Loop = false;
+        Source.Clip = clip;
+        Source.Time = 0f;
+        Source.Play();
+        yield return Wait.RealSeconds(clip.Length + 0.1f);
+        // Taken before the call: the callback may hand this player out again and set a new one.
+        var callback = finished;
+        finished = null;
+        callback?.Invoke();
+    }
+
+    private IEnumerator IESmoothVolumn(float value, float speed, Action? finish)
+    {
+        while (MathF.Abs(Source.Volume - value) > 0.01f)
+        {
+            var t = Math.Clamp(speed * Time.RealDeltaTime, 0f, 1f);
+            Source.Volume += (value - Source.Volume) * t;
+            yield return null;
+        }
+        finish?.Invoke();
+    }
+}
