@@ -122,12 +122,18 @@ public sealed class TimerTests
     }
 
     [Fact]
-    public void The_count_goes_on_while_the_timer_s_object_is_off()
+    public void The_count_goes_on_while_the_timer_s_object_is_off_but_ends_with_the_timer()
     {
         using var c = new Counting();
         c.Start(2);
         c.Timer.SceneObject.SetActive(false);
-        c.Host.Run(2.1f);
+        c.Host.Run(2.5f);
+        Assert.Equal(1, c.Finished);
+
+        c.Timer.SceneObject.SetActive(true);
+        c.Start(2);
+        c.Timer.SceneObject.Destroy();
+        c.Host.Run(3f);
         Assert.Equal(1, c.Finished);
     }
 }

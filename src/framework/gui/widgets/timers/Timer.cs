@@ -23,6 +23,10 @@ public class Timer : Component
     public Text? CountDownText => countDownText;
     public int CurrentSecond => currentSecond;
 
+    // The count outlives the timer's object being off, but not the timer itself: a count left running would
+    // call back into screens or worlds that are gone.
+    protected override void OnDestroy() => ieCountDown?.Owner?.StopRoutine(ieCountDown);
+
     /// <summary>Starts a count of the seconds, replacing any running one; with none left, calls back at once.</summary>
     public void CountDown(int seconds, Action? finish)
     {
