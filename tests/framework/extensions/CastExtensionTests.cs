@@ -1,3 +1,4 @@
+using Headhunt.Engine.Rendering;
 using System.Numerics;
 using Headhunt.Engine;
 using Headhunt.Engine.Physics;
@@ -99,5 +100,24 @@ public sealed class CastExtensionTests : IDisposable
         var o = new SceneObject(name) { Layer = layer };
         o.Transform.Position = position;
         return o.Add(new BoxCollider { Size = new Vector3(1f, 0.5f, 1f), IsTrigger = trigger });
+    }
+}
+
+public sealed class GizmosExtensionTests
+{
+    [Fact]
+    public void A_capsule_along_the_left_axis_draws_its_first_side_lines_on_the_axis()
+    {
+        using var host = new TestHost();
+        GizmosExtension.DrawCapsule(new Vector3(2, 0, 0), Vector3.Zero, 0.5f, Color.Red);
+
+        Assert.Equal(2, DebugLines.Spheres.Count);
+        var s = DebugLines.Segments;
+        Assert.Equal(4, s.Count);
+        Assert.Equal(s[0], s[1]);
+        Assert.Equal(new Vector3(2, 0, 0), s[0].From);
+        // The second pair stands half a radius above and below the axis.
+        Assert.Equal(0.5f, MathF.Abs(s[2].From.Y), 4);
+        Assert.Equal(-s[2].From.Y, s[3].From.Y, 4);
     }
 }

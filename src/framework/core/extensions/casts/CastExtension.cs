@@ -1,6 +1,7 @@
 using System.Numerics;
 using Headhunt.Engine;
 using Headhunt.Engine.Physics;
+using Headhunt.Engine.Rendering;
 
 /// <summary>
 /// Casts from a point and along a direction given in a transform's own axes (rotation only, never scale).
@@ -30,6 +31,20 @@ public static class CastExtension
         r.IsHit = PhysicsWorld.CastSphere(StartPoint(target, offset), radius, target.TransformDirection(direction), out r.Hit, distance,
             layer, ignoreTrigger ? TriggerRule.Ignore : TriggerRule.Default);
         return r;
+    }
+
+    /// <summary>Marks the ray of <see cref="RayCast"/> with the same arguments.</summary>
+    public static void DrawRay(this Transform target, Vector3 direction, Vector3 offset, float distance, Color colour)
+    {
+        var start = StartPoint(target, offset);
+        DebugLines.AddSegment(start, start + target.TransformDirection(direction) * distance, colour);
+    }
+
+    /// <summary>Marks the swept sphere of <see cref="SphereCast"/> with the same arguments, as a capsule.</summary>
+    public static void DrawSphere(this Transform target, float radius, Vector3 direction, Vector3 offset, float distance, Color colour)
+    {
+        var start = StartPoint(target, offset);
+        GizmosExtension.DrawCapsule(start, start + target.TransformDirection(direction) * distance, radius, colour);
     }
 
     private static Vector3 StartPoint(Transform target, Vector3 offset) =>

@@ -1,0 +1,6 @@
+/// <summary>The feel of a haptic.</summary>
+public enum HapticType
+{
+    SoftImpact,
+    MediumImpact,
+}
