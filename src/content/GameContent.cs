@@ -16,5 +16,6 @@ public static class GameContent
         Font.Default = Fonts.Rounded;
         AudioContent.Register();
         Scenes.Register(TitleCard.Scene, TitleCard.Build);
+        ScreenTemplates.Register();
     }
 }

@@ -1,0 +1,6 @@
+namespace ZTExtension.GUI;
+
+public class GraphicFadeConfig : GraphicAnimConfigs
+{
+    public float Alpha;
+}

@@ -1,0 +1,7 @@
+namespace ZTExtension.GUI;
+
+public enum GraphicState
+{
+    Visible = 0,
+    Hidden = 1,
+}

@@ -1,0 +1,6 @@
+namespace ZTExtension.GUI;
+
+public sealed class ListClickTutorialData
+{
+    public List<ClickTutorialData> Steps = [];
+}
