@@ -1,0 +1,54 @@
+using System.Numerics;
+using Headhunt.Engine;
+using Headhunt.Engine.Rendering;
+using Headhunt.Engine.UI;
+
+namespace ZTExtension.UI;
+
+/// <summary>Places screen widgets over points of the world, and spawns the widgets that follow them.</summary>
+public class TransformFollowerManager : Singleton<TransformFollowerManager>
+{
+    /// <summary>The canvas container under which followers are spawned.</summary>
+    public required RectTransform worldFollowerParent;
+
+    /// <summary>The canvas whose render mode decides which camera converts screen points.</summary>
+    public required Canvas mainCavas;
+
+    /// <summary>The camera that sees the world; the main camera when none is set.</summary>
+    public Camera? _mCamera;
+
+    public T SpawnControlPositionUI<T>(Template<T> template, Transform followTarget) where T : TransformFollowerUI
+    {
+        var follower = PoolObjects.Ins.Spawn(template, worldFollowerParent)
+            ?? throw new InvalidOperationException($"The pool of '{template.Name}' holds another kind of object.");
+        follower.SetFollowTarget(followTarget).SetParent(worldFollowerParent).ResetTransform().ResetPos();
+        return follower;
+    }
+
+    /// <summary>The anchored position in the parent's space that lies over the world position.</summary>
+    public Vector2 GetAnchorPos(RectTransform parent, Vector3 worldPosition)
+    {
+        var camera = WorldCamera();
+        var screen = Ui.WorldToScreen(camera, worldPosition);
+        var conversion = mainCavas.RenderMode == CanvasRenderMode.ScreenSpaceOverlay ? null : camera;
+        parent.ScreenToLocal(screen, conversion, out var local);
+        return local;
+    }
+
+    /// <summary>The world position of the canvas point over the world position, at the parent's depth.</summary>
+    public Vector3 GetWorldPos(RectTransform parent, Vector3 worldPosition)
+    {
+        var local = GetAnchorPos(parent, worldPosition);
+        return parent.Position + new Vector3(local, 0f);
+    }
+
+    private Camera WorldCamera()
+    {
+        if (!Component.Exists(_mCamera))
+        {
+            Log.Info("Get cam");
+            _mCamera = Camera.Main;
+        }
+        return _mCamera ?? throw new InvalidOperationException("No camera sees the world for the world-following UI.");
+    }
+}
