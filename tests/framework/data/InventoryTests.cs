@@ -47,6 +47,16 @@ public sealed class InventoryTests : IDisposable
     }
 
     [Fact]
+    public void A_refill_period_of_0_counts_as_a_second_instead_of_dividing_by_zero()
+    {
+        hearts.TimeRefill = 0;
+        hearts.Quantity = 2;
+        hearts.TimeStartCountDownHeart = clock.Now.AddSeconds(-2);
+        Assert.Equal(1, hearts.Refill());
+        Assert.Equal(4, hearts.Quantity);
+    }
+
+    [Fact]
     public void Refill_of_a_full_inventory_returns_0_and_leaves_the_start_alone()
     {
         Assert.Equal(0, hearts.Refill());

@@ -38,12 +38,14 @@ public class LimitedInventory : InventoryData
         var now = Clock.Now;
         var start = TimeStartCountDownHeart;
         var elapsed = Math.Max(0L, (long)(now - start).TotalSeconds);
-        var earned = elapsed / TimeRefill;
+        // A period set to 0 or less in content would divide by zero; a second is the shortest there is.
+        var period = Math.Max(1, TimeRefill);
+        var earned = elapsed / period;
         // Units earned past the cap are lost: the start still moves on by every period.
         Quantity = (int)Math.Min(Quantity + earned, int.MaxValue);
         Quantity = Math.Min(Quantity, MaxQuantity);
-        TimeStartCountDownHeart = start.AddSeconds(earned * (double)TimeRefill);
-        return (int)Math.Max(0L, TimeRefill - elapsed % TimeRefill);
+        TimeStartCountDownHeart = start.AddSeconds(earned * (double)period);
+        return (int)Math.Max(0L, period - elapsed % period);
     }
 
     /// <summary>The countdown starts at the moment the inventory stops being full.</summary>
