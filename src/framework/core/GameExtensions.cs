@@ -2,6 +2,8 @@ using System.Numerics;
 using Headhunt.Engine;
 using Headhunt.Engine.Input;
 
+using ZTExtension.GUI;
+
 namespace ZTExtension;
 
 /// <summary>The start-up hook, the first-launch-of-day check, the rating rule and the store page.</summary>
@@ -67,6 +69,26 @@ public static class GameExtensions
 
     /// <summary>The rating popup may show on the first and the fifth opportunity only.</summary>
     public static bool CanRate() => PlayerDatas.RateCount is 1 or 5;
+
+    /// <summary>
+    /// One chance to ask for a rating: counted every time, it opens the rating popup on the first and the
+    /// fifth chance of the player's whole history, unless he has been sent to the store; <paramref name="finish"/>
+    /// runs when the popup closes, or at once when there is none.
+    /// </summary>
+    public static void RateApp(Action? finish = null)
+    {
+        PlayerDatas.RateCount++;
+        if (CanRate() && !PlayerDatas.IsRatedApp)
+        {
+            var popup = GUIController.Ins.Open<RateGUI>();
+            if (popup != null)
+            {
+                popup.CloseCallback = finish;
+                return;
+            }
+        }
+        finish?.Invoke();
+    }
 
     /// <summary>Marks the app as rated, then opens its store page.</summary>
     public static void OpenGoogleStore()

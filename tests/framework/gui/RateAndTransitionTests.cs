@@ -15,6 +15,15 @@ public sealed class RateAndTransitionTests
 
     private static RateGUI OpenRating(TestHost host, List<int> ratings, List<string> urls)
     {
+        RegisterRating();
+        RateGUI.OnRate += ratings.Add;
+        App.UrlOpener = urls.Add;
+        var rate = GUIController.Ins.Open<RateGUI>()!;
+        host.Run(0.3f);
+        return rate;
+    }
+
+    private static void RegisterRating() =>
         Resources.Register("GUI/RateGUI", new Template<RateGUI>("RateGUI", () =>
         {
             var root = TestScreens.Root("RateGUI", fadeTime: 0.2f);
@@ -27,11 +36,34 @@ public sealed class RateAndTransitionTests
             var close = TestScreens.AddButton(root, "Close", new Vector2(300, 200));
             return root.Add(new RateGUI { activeSprite = Lit, deactiveSprite = Unlit, stars = stars, closeButton = close });
         }));
-        RateGUI.OnRate += ratings.Add;
-        App.UrlOpener = urls.Add;
-        var rate = GUIController.Ins.Open<RateGUI>()!;
-        host.Run(0.3f);
-        return rate;
+
+    [Fact]
+    public void The_rating_popup_asks_on_the_first_and_fifth_chance_and_never_once_rated()
+    {
+        using var host = new TestHost().WithPreferences();
+        RegisterRating();
+        var finished = 0;
+        var opened = new List<int>();
+        for (var chance = 1; chance <= 6; chance++)
+        {
+            GameExtensions.RateApp(() => finished++);
+            host.Step();
+            var popup = GUIController.Ins.GetGUI<RateGUI>()!;
+            if (!popup.SceneObject.ActiveSelf) continue;
+            opened.Add(chance);
+            var before = finished;
+            popup.Close();
+            Assert.Equal(before + 1, finished);
+            host.Run(0.5f);
+        }
+        Assert.Equal([1, 5], opened);
+        Assert.Equal(6, finished);
+
+        PlayerDatas.RateCount = 0;
+        PlayerDatas.IsRatedApp = true;
+        GameExtensions.RateApp(() => finished++);
+        Assert.Equal(7, finished);
+        Assert.False(GUIController.Ins.GetGUI<RateGUI>()!.SceneObject.ActiveSelf);
     }
 
     // A tap, then 0.5 s of real time: the stars lit, and whether the store opened.

@@ -99,6 +99,41 @@ public sealed class TutorialAndSpeechTests
     }
 
     [Fact]
+    public void The_framework_shows_one_tutorial_at_a_time_as_one_pause()
+    {
+        using var host = new TestHost();
+        Resources.Register("Prefabs/ClickTutorial", Overlay);
+        var (canvas, button) = Hud();
+        var other = TestScreens.AddButton(canvas, "Other", new Vector2(200, 100));
+        var finishes = new List<string>();
+        ZTEManager.Ins.Pause();
+
+        ZTEManager.Ins.ShowClickTutorial(canvas.Get<Canvas>()!, button, () => finishes.Add("shop"));
+        ZTEManager.Ins.ShowClickTutorial(canvas.Get<Canvas>()!, other, () => finishes.Add("other"));
+        Assert.Equal(2, ZTEManager.Ins.numPaused);
+        Assert.Same(Overlay, ZTEManager.Ins.tutorialPrefab);
+
+        button.Press();
+        Assert.Equal(["shop"], finishes);
+        Assert.False(ZTEManager.Ins.isShowingClickTutorial);
+        Assert.Equal(1, ZTEManager.Ins.numPaused);
+        Assert.Equal(0f, Time.Scale);
+    }
+
+    [Fact]
+    public void Without_its_template_the_tutorial_ends_at_once_and_leaves_no_pause()
+    {
+        using var host = new TestHost();
+        host.Log.ExpectError("Cant find the click tutorial");
+        var (canvas, button) = Hud();
+        var finished = 0;
+        ZTEManager.Ins.ShowClickTutorial(canvas.Get<Canvas>()!, button, () => finished++);
+        Assert.Equal(1, finished);
+        Assert.Equal(0, ZTEManager.Ins.numPaused);
+        Assert.Equal(1f, Time.Scale);
+    }
+
+    [Fact]
     public void A_disabled_hole_blocks_the_taught_button_too()
     {
         using var host = new TestHost();

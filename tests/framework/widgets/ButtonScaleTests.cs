@@ -133,6 +133,18 @@ public sealed class ButtonScaleTests
     }
 
     [Fact]
+    public void Without_an_audio_manager_a_button_clicks_in_silence()
+    {
+        using var rig = new Rig();
+        rig.Audio.SceneObject.Destroy();
+        rig.Host.Step();
+        rig.Host.TouchDown(1, Centre);
+        rig.Host.TouchUp(1, Centre);
+        Assert.Equal(["play"], rig.Clicked);
+        Assert.Equal(1, rig.Listened);
+    }
+
+    [Fact]
     public void A_muted_button_clicks_in_silence()
     {
         using var rig = new Rig();

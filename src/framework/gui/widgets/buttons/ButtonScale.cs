@@ -60,8 +60,8 @@ public class ButtonScale : Button
     {
         base.OnPointerClick(eventData);
         OnClickButtonCallback?.Invoke(SceneObject.Name);
-        if (muteClickSound) return;
-        var audio = AudioManager.Ins!;
+        // A screen shown where no audio manager is (a preview, a test) clicks silently rather than failing.
+        if (muteClickSound || AudioManager.Ins is not { } audio) return;
         audio.PlaySFX(audio.buttonClickAudio);
     }
 }
