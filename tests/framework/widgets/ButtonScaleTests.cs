@@ -17,7 +17,7 @@ public sealed class ButtonScaleTests
     private sealed class Rig : IDisposable
     {
         public readonly TestHost Host = new TestHost().WithPreferences();
-        public readonly AudioClip Click = new("click", new float[200], 1, 1000);
+        public readonly AudioClip Click = new("click", new float[5000], 1, 1000);
         public readonly AudioManager Audio;
         public readonly ButtonScale Button;
         public readonly Image Face;
