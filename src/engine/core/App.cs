@@ -3,8 +3,11 @@ namespace Headhunt.Engine;
 /// <summary>Application-wide settings and signals that the host answers: focus, pause, URLs, frame rate.</summary>
 public static class App
 {
-    public static string ProductName { get; set; } = "Headhunt";
-    public static string Identifier { get; set; } = "game.headhunt";
+    private const string DefaultProductName = "Headhunt";
+    private const string DefaultIdentifier = "game.headhunt";
+
+    public static string ProductName { get; set; } = DefaultProductName;
+    public static string Identifier { get; set; } = DefaultIdentifier;
     public static string Version { get; set; } = "1.0";
 
     /// <summary>Frames a second that the host aims for; 0 or less means as fast as the display allows.</summary>
@@ -23,9 +26,9 @@ public static class App
     public static event Action<bool>? PauseChanged;
 
     /// <summary>What the host does with <see cref="OpenUrl"/>; tests record it.</summary>
-    public static Action<string> UrlOpener { get; set; } = url => Log.Info($"Open URL: {url}");
+    public static Action<string> UrlOpener { get; set; } = LogUrl;
 
-    public static Action QuitRequested { get; set; } = () => { };
+    public static Action QuitRequested { get; set; } = NoQuit;
 
     /// <summary>Opens an http or https address in the player's browser. Anything else is refused.</summary>
     public static void OpenUrl(string url)
@@ -43,8 +46,16 @@ public static class App
     internal static void RaiseFocusChanged(bool focused) => FocusChanged?.Invoke(focused);
     internal static void RaisePauseChanged(bool paused) => PauseChanged?.Invoke(paused);
 
+    private static void LogUrl(string url) => Log.Info($"Open URL: {url}");
+
+    private static void NoQuit() { }
+
     internal static void Reset()
     {
+        ProductName = DefaultProductName;
+        Identifier = DefaultIdentifier;
+        UrlOpener = LogUrl;
+        QuitRequested = NoQuit;
         IsFocused = true;
         IsPaused = false;
         TargetFrameRate = 60;
