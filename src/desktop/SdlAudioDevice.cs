@@ -34,8 +34,8 @@ internal sealed unsafe class SdlAudioDevice : IDisposable
             Log.Info($"No sound: {SDL_GetError()}. The game runs silent.");
             return null;
         }
-        var spec = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = Channels, freq = AudioOutput.SampleRate };
-        var stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &spec, &Feed, IntPtr.Zero);
+        var wanted = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = Channels, freq = AudioOutput.SampleRate };
+        var stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &wanted, &Feed, IntPtr.Zero);
         if (stream == null || !SDL_ResumeAudioStreamDevice(stream))
         {
             Log.Info($"No sound device: {SDL_GetError()}. The game runs silent.");
