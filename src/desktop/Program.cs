@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using API;
 using Headhunt.Content;
 using Headhunt.Engine;
 using Headhunt.Engine.Storage;
@@ -26,6 +27,8 @@ public static class Program
             MainThread.Install();
             var loop = new GameLoop();
             Preferences.Open(DataFolder.Resolve());
+            var platform = PlatformSettings.Read(DataFolder.Resolve());
+            Providers.RemoteConfig = new HttpRemoteConfigProvider(platform.RemoteConfigUrl, ShippedRemoteValues.Values);
             using var host = new GameHost(loop);
             // Being told to stop from outside closes the game as the window's close button does.
             using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, Stop(host));

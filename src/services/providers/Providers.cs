@@ -1,0 +1,12 @@
+using Headhunt.Engine;
+
+namespace API;
+
+/// <summary>The platform's services, installed by the host before the first scene loads.</summary>
+public static class Providers
+{
+    static Providers() => StaticState.Register(() => RemoteConfig = null);
+
+    /// <summary>None means the platform has no remote configuration: it reports itself unavailable.</summary>
+    public static IRemoteConfigProvider? RemoteConfig { get; set; }
+}

@@ -1,0 +1,7 @@
+namespace API;
+
+public enum RemoteConfigAvailability
+{
+    Available,
+    Unavailable,
+}

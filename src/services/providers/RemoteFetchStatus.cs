@@ -1,0 +1,8 @@
+namespace API;
+
+public enum RemoteFetchStatus
+{
+    NotFetched,
+    Success,
+    Failure,
+}
