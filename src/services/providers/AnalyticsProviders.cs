@@ -1,0 +1,19 @@
+using Headhunt.Engine;
+
+namespace API;
+
+/// <summary>The platform's analytics and attribution services, installed by the host before the first scene loads.</summary>
+public static class AnalyticsProviders
+{
+    static AnalyticsProviders() => StaticState.Register(() =>
+    {
+        Analytics = null;
+        Attribution = null;
+    });
+
+    /// <summary>None means the platform keeps no analytics: events are dropped.</summary>
+    public static IAnalyticsProvider? Analytics { get; set; }
+
+    /// <summary>None means the platform has no attribution service.</summary>
+    public static IAttributionProvider? Attribution { get; set; }
+}
