@@ -29,6 +29,7 @@ public static class Program
             Preferences.Open(DataFolder.Resolve());
             var platform = PlatformSettings.Read(DataFolder.Resolve());
             Providers.RemoteConfig = new HttpRemoteConfigProvider(platform.RemoteConfigUrl, ShippedRemoteValues.Values);
+            using var analytics = OpenAnalytics();
             using var host = new GameHost(loop);
             // Being told to stop from outside closes the game as the window's close button does.
             using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, Stop(host));
@@ -56,6 +57,23 @@ public static class Program
         {
             Preferences.Close();
             file?.Dispose();
+        }
+    }
+
+    // The game plays on without analytics when its file cannot be opened.
+    private static JsonLinesAnalyticsProvider? OpenAnalytics()
+    {
+        try
+        {
+            var analytics = new JsonLinesAnalyticsProvider(Path.Combine(DataFolder.Resolve(), JsonLinesAnalyticsProvider.FileName));
+            AnalyticsProviders.Analytics = analytics;
+            AnalyticsProviders.Attribution = analytics;
+            return analytics;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Log.Warning($"Headhunt keeps no analytics: {e.Message}");
+            return null;
         }
     }
 
