@@ -8,7 +8,7 @@ using ZTExtension;
 
 namespace Headhunt.Services.Tests.Analytics;
 
-public sealed class FirebaseLoggerTests
+public sealed class FirebaseLoggerTests : IDisposable
 {
     private sealed class FixedClock(DateTime now) : IClock
     {
@@ -210,4 +210,7 @@ public sealed class FirebaseLoggerTests
         Assert.Equal(new Dictionary<string, string> { ["country"] = "VN", ["ad_unit"] = "unit-42", ["ad_type"] = "INTER", ["placement"] = "level_end" },
             revenue.extra);
     }
+
+    // The wall clock is not part of what a relaunch resets.
+    public void Dispose() => Clock.Source = new SystemClock();
 }
