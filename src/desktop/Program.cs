@@ -66,8 +66,8 @@ public static class Program
         try
         {
             var analytics = new JsonLinesAnalyticsProvider(Path.Combine(DataFolder.Resolve(), JsonLinesAnalyticsProvider.FileName));
-            AnalyticsProviders.Analytics = analytics;
-            AnalyticsProviders.Attribution = analytics;
+            Providers.Analytics = analytics;
+            Providers.Attribution = analytics;
             return analytics;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)

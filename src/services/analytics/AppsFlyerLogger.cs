@@ -6,7 +6,7 @@ namespace API.LogEvent;
 public sealed class AppsFlyerLogger : Singleton<AppsFlyerLogger>
 {
     /// <summary>The attribution service; the platform's own unless content sets another.</summary>
-    public IAttributionProvider? appsFlyerObject = AnalyticsProviders.Attribution;
+    public IAttributionProvider? appsFlyerObject = Providers.Attribution;
 
     /// <summary>The advert service is ready.</summary>
     public void OnAdsInitialized() => appsFlyerObject?.Start();

@@ -113,7 +113,7 @@ public sealed class FirebaseLogger : Singleton<FirebaseLogger>
     private IEnumerator IEStartAnalytics()
     {
         yield return Wait.Until(() => IsFetched);
-        var analytics = AnalyticsProviders.Analytics;
+        var analytics = Providers.Analytics;
         if (analytics == null) yield break;
         analytics.EnableCollection();
         analytics.SetUserProperty(IAnalyticsProvider.SignUpMethodProperty, "Google");
@@ -125,7 +125,7 @@ public sealed class FirebaseLogger : Singleton<FirebaseLogger>
     {
         yield return Wait.Until(() => IsFetched);
         EditorLog(logLine + name);
-        AnalyticsProviders.Analytics?.LogEvent(name.ToFireBaseEvent(), parameters);
+        Providers.Analytics?.LogEvent(name.ToFireBaseEvent(), parameters);
     }
 
     private static IEnumerator IEWaitForFetch(Action action)

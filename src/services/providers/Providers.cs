@@ -5,8 +5,19 @@ namespace API;
 /// <summary>The platform's services, installed by the host before the first scene loads.</summary>
 public static class Providers
 {
-    static Providers() => StaticState.Register(() => RemoteConfig = null);
+    static Providers() => StaticState.Register(() =>
+    {
+        RemoteConfig = null;
+        Analytics = null;
+        Attribution = null;
+    });
 
     /// <summary>None means the platform has no remote configuration: it reports itself unavailable.</summary>
     public static IRemoteConfigProvider? RemoteConfig { get; set; }
+
+    /// <summary>None means the platform keeps no analytics: events are dropped.</summary>
+    public static IAnalyticsProvider? Analytics { get; set; }
+
+    /// <summary>None means the platform has no attribution service.</summary>
+    public static IAttributionProvider? Attribution { get; set; }
 }

@@ -21,8 +21,8 @@ public sealed class FirebaseLoggerTests : IDisposable
     private (RemoteConfigManager manager, FirebaseLogger logger) Launch(TestHost host)
     {
         Providers.RemoteConfig = new ScriptedRemoteConfig { Remote = [] };
-        AnalyticsProviders.Analytics = services;
-        AnalyticsProviders.Attribution = services;
+        Providers.Analytics = services;
+        Providers.Attribution = services;
         RemoteConfigManager? manager = null;
         FirebaseLogger? logger = null;
         Scenes.Register("services", () =>
