@@ -44,7 +44,7 @@ internal sealed class ScriptedAds : IAdProvider
 }
 
 /// <summary>How a shown advert goes.</summary>
-internal enum ShowScript
+public enum ShowScript
 {
     /// <summary>Displayed, then closed; a rewarded one grants its reward before the close.</summary>
     Watched,
