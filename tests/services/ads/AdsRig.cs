@@ -28,15 +28,15 @@ internal sealed class AdsRig : IDisposable
     public AdManager Manager { get; private set; } = null!;
     public List<string> Heard { get; } = [];
 
-    /// <summary>The player closes the game and opens it again, over a fresh advert service.</summary>
-    public void Relaunch(Action<ScriptedAds>? script = null)
+    /// <summary>The player closes the game and opens it again, over a fresh advert service; more builds what else the scene holds.</summary>
+    public void Relaunch(Action<ScriptedAds>? script = null, Action<SceneObject>? more = null)
     {
         Host.Relaunch();
         Heard.Clear();
-        Launch(script);
+        Launch(script, more);
     }
 
-    public void Launch(Action<ScriptedAds>? script, Action<SceneObject>? more = null)
+    private void Launch(Action<ScriptedAds>? script, Action<SceneObject>? more = null)
     {
         Ads = new ScriptedAds();
         script?.Invoke(Ads);
