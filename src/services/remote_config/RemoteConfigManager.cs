@@ -71,6 +71,7 @@ public sealed class RemoteConfigManager : Singleton<RemoteConfigManager>
             }
             if (initialised) return;
             initialised = true;
+            defaults.TryAdd(Ads.AdManager.Ins?.Configs.RemoteConfigKey ?? Ads.AdManagerConfig.DefaultRemoteConfigKey, Ads.AdSavedSettings.SettingsText);
             foreach (var (key, value) in defaults) Log(Format("Init default: {0} -- {1}", key, value));
             provider.SetDefaults(new OrderedDictionary<string, object>(defaults)).OnMainThread(_ =>
             {

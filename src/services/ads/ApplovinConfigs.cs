@@ -1,0 +1,15 @@
+namespace API.Ads;
+
+/// <summary>The publisher's identifiers at the advert service.</summary>
+public sealed class ApplovinConfigs
+{
+    /// <summary>The mediation key; the host sets it from the platform's settings, and it is never written to the log.</summary>
+    public string SdkKey = "";
+
+    public string AppOpenAdsID = "";
+    public string InterID = "";
+    public string BannerID = "";
+    public string RewardedID = "";
+    public BannerAnchor BannerPosition = BannerAnchor.BottomCenter;
+    public BannerColor BannerColor = BannerColor.NoColor;
+}

@@ -1,0 +1,14 @@
+namespace API;
+
+public enum AdErrorCode
+{
+    Unspecified,
+    NoFill,
+    AdLoadFailed,
+    AdDisplayFailed,
+    NetworkError,
+    NetworkTimeout,
+    NoNetwork,
+    AdExpired,
+    InvalidAdUnitId,
+}
