@@ -120,7 +120,7 @@ public sealed class AdManager : Singleton<AdManager>
         Log("Banner id: " + Ids.BannerID);
         Log("AOA id: " + Ids.AppOpenAdsID);
         lastTimeShowFull = Time.RealTime;
-        sdk = AdProvider.Current;
+        sdk = Providers.Ads;
         if (sdk == null) return;
         sdk.Initialized += () => Post(OnSdkInitialized);
         sdk.Initialize(Ids.SdkKey);

@@ -1,3 +1,4 @@
+using API.Ads;
 using ZTExtension;
 
 namespace API.LogEvent;
@@ -7,6 +8,21 @@ public sealed class AppsFlyerLogger : Singleton<AppsFlyerLogger>
 {
     /// <summary>The attribution service; the platform's own unless content sets another.</summary>
     public IAttributionProvider? appsFlyerObject = Providers.Attribution;
+
+    protected override void OnFirstFrame()
+    {
+        AdManager.OnApplovinAdsRevenuePaid += OnAdRevenue;
+        AdManager.OnInitilized += OnAdsInitialized;
+    }
+
+    protected override void OnDestroy()
+    {
+        AdManager.OnApplovinAdsRevenuePaid -= OnAdRevenue;
+        AdManager.OnInitilized -= OnAdsInitialized;
+        base.OnDestroy();
+    }
+
+    private void OnAdRevenue(AdInfo info) => OnAdsRevenuePaid(PaidAdImpression.Of(info));
 
     /// <summary>The advert service is ready.</summary>
     public void OnAdsInitialized() => appsFlyerObject?.Start();

@@ -1,3 +1,4 @@
+using API.Ads;
 using System.Collections;
 using System.Globalization;
 using API.RemoteConfig;
@@ -28,8 +29,27 @@ public sealed class FirebaseLogger : Singleton<FirebaseLogger>
     protected override void SetUp()
     {
         StartRoutine(IEStartAnalytics());
+        AdManager.OnCallShowAds += OnShowAdsCalled;
+        AdManager.OnShowAdsSucess += OnAdsShowed;
+        AdManager.OnClickAds += OnAdsClicked;
+        AdManager.OnApplovinAdsRevenuePaid += OnAdRevenue;
+        AdManager.OnInterShowed += OnInterDisplayed;
+        AdManager.OnVideoShowed += OnVideoDisplayed;
         timeOpen = Time.RealTime;
     }
+
+    protected override void OnDestroy()
+    {
+        AdManager.OnCallShowAds -= OnShowAdsCalled;
+        AdManager.OnShowAdsSucess -= OnAdsShowed;
+        AdManager.OnClickAds -= OnAdsClicked;
+        AdManager.OnApplovinAdsRevenuePaid -= OnAdRevenue;
+        AdManager.OnInterShowed -= OnInterDisplayed;
+        AdManager.OnVideoShowed -= OnVideoDisplayed;
+        base.OnDestroy();
+    }
+
+    private void OnAdRevenue(AdInfo info) => OnAdsRevenuePaid(PaidAdImpression.Of(info));
 
     protected override void OnFirstFrame()
     {

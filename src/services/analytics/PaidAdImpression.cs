@@ -8,4 +8,9 @@ public sealed record PaidAdImpression(
     string AdFormat,
     string AdUnitIdentifier,
     double Revenue,
-    string CountryCode);
+    string CountryCode)
+{
+    /// <summary>An impression as the advert service reports it, with the country the service placed the player in.</summary>
+    public static PaidAdImpression Of(AdInfo info) => new(info.Placement, info.NetworkName, info.AdFormat, info.AdUnitIdentifier,
+        info.Revenue, Providers.Ads?.CountryCode ?? "");
+}

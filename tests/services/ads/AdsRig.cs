@@ -40,7 +40,7 @@ internal sealed class AdsRig : IDisposable
     {
         Ads = new ScriptedAds();
         script?.Invoke(Ads);
-        AdProvider.Current = Ads;
+        Providers.Ads = Ads;
         AdManager.OnCallShowAds += (type, placement, ready) => Heard.Add($"call {type} {placement} {ready}");
         AdManager.OnShowAdsSucess += (type, placement) => Heard.Add($"shown {type} {placement}");
         AdManager.OnClickAds += (type, placement) => Heard.Add($"click {type} {placement}");
