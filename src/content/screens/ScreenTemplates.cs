@@ -9,5 +9,6 @@ public static class ScreenTemplates
     {
         Resources.Register(RateScreen.Path, RateScreen.Template);
         Resources.Register(ClickTutorialOverlay.Path, ClickTutorialOverlay.Template);
+        Publishing.PublishingScreens.Register();
     }
 }
