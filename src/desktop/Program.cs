@@ -29,6 +29,7 @@ public static class Program
             Preferences.Open(DataFolder.Resolve());
             var platform = PlatformSettings.Read(DataFolder.Resolve());
             Providers.RemoteConfig = new HttpRemoteConfigProvider(platform.RemoteConfigUrl, ShippedRemoteValues.Values);
+            Providers.Ads = new HouseAds(Headhunt.Content.Screens.Adverts.HouseTips.All);
             using var analytics = OpenAnalytics();
             using var host = new GameHost(loop);
             // Being told to stop from outside closes the game as the window's close button does.

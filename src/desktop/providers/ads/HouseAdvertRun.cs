@@ -1,0 +1,74 @@
+using Headhunt.Content.Screens.Adverts;
+using Headhunt.Engine;
+
+namespace Headhunt.Desktop;
+
+/// <summary>
+/// Runs one full-screen house advert on its screen: it counts in real time, holds the close button shut until
+/// the format allows it, tells when the reward is earned and when the advert is done.
+/// </summary>
+internal sealed class HouseAdvertRun : Component
+{
+    public required HouseFormat Format { get; init; }
+    public required AdvertScreen Screen { get; init; }
+    public required float ShownAt { get; init; }
+    public required Action RewardEarned { get; init; }
+    public required Action Finished { get; init; }
+
+    private bool earned;
+    private bool done;
+
+    private float Elapsed => Time.RealTime - ShownAt;
+
+    protected override void OnInit()
+    {
+        Screen.Close.OnClick.AddListener(TryClose);
+        Refresh();
+    }
+
+    protected override void OnFrame()
+    {
+        Refresh();
+        if (Format.ClosesItselfAfter is { } after && Elapsed >= after) Finish();
+    }
+
+    private void TryClose()
+    {
+        if (Elapsed < Format.CloseAfter) return;
+        Refresh();
+        Finish();
+    }
+
+    private void Refresh()
+    {
+        var elapsed = Elapsed;
+        Screen.Close.Interactable = elapsed >= Format.CloseAfter;
+        if (Format.RewardAfter is { } reward)
+        {
+            if (!earned && elapsed >= reward)
+            {
+                earned = true;
+                RewardEarned();
+            }
+            Show(elapsed / reward, earned ? "Reward earned! Close to collect it" : $"Watch for {Left(reward)} more to earn your reward");
+        }
+        else if (Format.ClosesItselfAfter is { } after) Show(elapsed / after, $"Back to the game in {Left(after)}");
+        else if (elapsed < Format.CloseAfter) Show(elapsed / Format.CloseAfter, $"You can close this in {Left(Format.CloseAfter)}");
+        else Show(1f, "Tap the cross to play on");
+    }
+
+    private void Show(float progress, string line)
+    {
+        Screen.Progress.FillAmount = Math.Clamp(progress, 0f, 1f);
+        Screen.Countdown.Value = line;
+    }
+
+    private string Left(float until) => $"{MathF.Ceiling(MathF.Max(0f, until - Elapsed)):0} s";
+
+    private void Finish()
+    {
+        if (done) return;
+        done = true;
+        Finished();
+    }
+}
