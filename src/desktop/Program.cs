@@ -1,6 +1,7 @@
 using System.Runtime.InteropServices;
 using API;
 using Headhunt.Content;
+using Headhunt.Content.Screens.Adverts;
 using Headhunt.Engine;
 using Headhunt.Engine.Storage;
 
@@ -29,7 +30,8 @@ public static class Program
             Preferences.Open(DataFolder.Resolve());
             var platform = PlatformSettings.Read(DataFolder.Resolve());
             Providers.RemoteConfig = new HttpRemoteConfigProvider(platform.RemoteConfigUrl, ShippedRemoteValues.Values);
-            Providers.Ads = new HouseAds(Headhunt.Content.Screens.Adverts.HouseTips.All);
+            Providers.Ads = new HouseAds(HouseTips.All);
+            NoInternetGUI.ProbeUrl = platform.ConnectivityUrl ?? NoInternetGUI.DefaultProbeUrl;
             using var analytics = OpenAnalytics();
             using var host = new GameHost(loop);
             // Being told to stop from outside closes the game as the window's close button does.
