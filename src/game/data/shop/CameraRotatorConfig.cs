@@ -1,0 +1,7 @@
+namespace Headhunt.Game.Data;
+
+public class CameraRotatorConfig
+{
+    public float MinAngleX;
+    public float MaxAngleX;
+}
