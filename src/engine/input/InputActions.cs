@@ -40,10 +40,11 @@ public static class InputActions
         actions.Add(new InputAction("Move",
             InputBinding.Keys(Key.W, Key.S, Key.A, Key.D),
             InputBinding.Keys(Key.Up, Key.Down, Key.Left, Key.Right),
-            InputBinding.LeftStick));
-        actions.Add(new InputAction("Jump", InputBinding.Of(Key.Space), InputBinding.Of(GamepadButton.South)));
-        actions.Add(new InputAction("Attack", InputBinding.Of(Key.Q), InputBinding.Of(GamepadButton.West)));
-        actions.Add(new InputAction("Up", InputBinding.Of(Key.Space), InputBinding.Of(GamepadButton.South)));
-        actions.Add(new InputAction("Down", InputBinding.Of(Key.LeftShift), InputBinding.Of(GamepadButton.East)));
+            InputBinding.LeftStick,
+            InputBinding.Screen("Move")));
+        actions.Add(new InputAction("Jump", InputBinding.Of(Key.Space), InputBinding.Of(GamepadButton.South), InputBinding.Screen("Jump")));
+        actions.Add(new InputAction("Attack", InputBinding.Of(Key.Q), InputBinding.Of(GamepadButton.West), InputBinding.Screen("Attack")));
+        actions.Add(new InputAction("Up", InputBinding.Of(Key.Space), InputBinding.Of(GamepadButton.South), InputBinding.Screen("Up")));
+        actions.Add(new InputAction("Down", InputBinding.Of(Key.LeftShift), InputBinding.Of(GamepadButton.East), InputBinding.Screen("Down")));
     }
 }

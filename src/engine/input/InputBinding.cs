@@ -2,16 +2,20 @@ using System.Numerics;
 
 namespace Headhunt.Engine.Input;
 
-/// <summary>One control that drives an <see cref="InputAction"/>: a key, four keys as a direction, a gamepad button or stick.</summary>
+/// <summary>
+/// One control that drives an <see cref="InputAction"/>: a key, four keys as a direction, a gamepad button or stick,
+/// or a control drawn on the screen.
+/// </summary>
 public readonly struct InputBinding
 {
-    private enum Source : byte { Key, Keys, Button, LeftStick, RightStick }
+    private enum Source : byte { Key, Keys, Button, LeftStick, RightStick, Screen }
 
     private readonly Source source;
     private readonly Key key, down, left, right;
     private readonly GamepadButton button;
+    private readonly string? screen;
 
-    private InputBinding(Source source, Key key = default, Key down = default, Key left = default, Key right = default, GamepadButton button = default)
+    private InputBinding(Source source, Key key = default, Key down = default, Key left = default, Key right = default, GamepadButton button = default, string? screen = null)
     {
         this.source = source;
         this.key = key;
@@ -19,6 +23,7 @@ public readonly struct InputBinding
         this.left = left;
         this.right = right;
         this.button = button;
+        this.screen = screen;
     }
 
     public static InputBinding LeftStick => new(Source.LeftStick);
@@ -26,6 +31,9 @@ public readonly struct InputBinding
 
     public static InputBinding Of(Key key) => new(Source.Key, key);
     public static InputBinding Of(GamepadButton button) => new(Source.Button, button: button);
+
+    /// <summary>An on-screen control of that name, driven through <see cref="ScreenControls"/>.</summary>
+    public static InputBinding Screen(string name) => new(Source.Screen, screen: name);
 
     /// <summary>Four keys as a direction. Two held at once add up, so a diagonal is longer than 1.</summary>
     public static InputBinding Keys(Key up, Key down, Key left, Key right) => new(Source.Keys, up, down, left, right);
@@ -39,6 +47,8 @@ public readonly struct InputBinding
                 return Keyboard.IsHeld(key) ? Vector2.UnitX : Vector2.Zero;
             case Source.Keys:
                 return new Vector2(Held(right) - Held(left), Held(key) - Held(down));
+            case Source.Screen:
+                return ScreenControls.Read(screen!);
             default:
                 var best = Vector2.Zero;
                 var pads = Gamepad.All;

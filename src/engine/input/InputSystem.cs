@@ -40,6 +40,7 @@ internal sealed class InputSystem : IFrameSystem
         Mouse.EndFrame();
         Touches.EndFrame();
         InputActions.Update();
+        ScreenControls.EndRead();
     }
 
     private static void Apply(in InputEvent e, int frame)
@@ -89,11 +90,12 @@ internal sealed class InputSystem : IFrameSystem
                 Mouse.Buttons.ReleaseAll();
                 Touches.CancelAll();
                 Gamepad.ReleaseAll();
+                ScreenControls.ReleaseAll();
                 break;
         }
     }
 
-    private static void Attach()
+    internal static void Attach()
     {
         var current = GameLoop.Current;
         if (current != null && current != loop)

@@ -100,4 +100,43 @@ public sealed class ActionTests
         again.PressKey(Key.Space);
         Assert.True(Action("Jump").WasPressedThisFrame);
     }
+    [Theory]
+    [InlineData("Jump")]
+    [InlineData("Up")]
+    [InlineData("Down")]
+    [InlineData("Attack")]
+    public void An_on_screen_button_presses_its_action_even_when_tapped_between_two_frames(string name)
+    {
+        using var host = new TestHost();
+        var action = Action(name);
+        ScreenControls.Press(name);
+        host.Step();
+        Assert.True(action.IsPressed && action.WasPressedThisFrame);
+        host.Step();
+        Assert.True(action.IsPressed && !action.WasPressedThisFrame);
+        ScreenControls.Release(name);
+        host.Step();
+        Assert.True(action.WasReleasedThisFrame);
+
+        // Down and up before the next input phase: held for exactly one frame.
+        ScreenControls.Press(name);
+        ScreenControls.Release(name);
+        host.Step();
+        Assert.True(action.WasPressedThisFrame);
+        host.Step();
+        Assert.False(action.IsPressed);
+    }
+
+    [Fact]
+    public void Losing_focus_lets_go_of_on_screen_controls()
+    {
+        using var host = new TestHost();
+        ScreenControls.Set("Move", new Vector2(0, 1));
+        host.Step();
+        Assert.Equal(new Vector2(0, 1), Action("Move").ReadValue<Vector2>());
+        host.Loop.SetFocus(false);
+        host.Step();
+        Assert.False(ScreenControls.IsHeld("Move"));
+        Assert.Equal(Vector2.Zero, Action("Move").ReadValue<Vector2>());
+    }
 }
