@@ -1,0 +1,55 @@
+using Headhunt.Engine;
+using Headhunt.Game.Data;
+using Headhunt.Game.Session;
+using ZTExtension;
+
+namespace Headhunt.Content.Data;
+
+/// <summary>The worlds of the game, in the order world selection shows them.</summary>
+public static class WorldCatalogue
+{
+    public const string Plaza = "plaza";
+    public const string Docks = "docks";
+    public const string Orbit = "orbit";
+
+    public static ListWorldDataKRV Build()
+    {
+        var plazaWorkers = PlazaWorkers.Build(out var plazaAll);
+        var catalogue = new ListWorldDataKRV { ID = "worlds", Name = "Worlds" };
+        catalogue.Datas.Add(new WorldDataKRV
+        {
+            ID = Plaza,
+            Name = Plaza,
+            Description = "Sunny Plaza",
+            SortPriority = 0,
+            Workers = plazaWorkers,
+            AllWorkers = plazaAll,
+            defaultMoney = new BigNumber(100),
+        });
+        catalogue.Datas.Add(new WorldDataKRV
+        {
+            ID = Docks,
+            Name = Docks,
+            Description = "Night Docks",
+            SortPriority = 1,
+            Workers = new ListWorkerDataKRV { ID = "docks_workers", MaxLevelGap = WorkerTuning.RivalLevelGap },
+            AllWorkers = new ListWorkerDataKRV { ID = "docks_all_workers", MaxLevelGap = WorkerTuning.RivalLevelGap },
+            defaultMoney = new BigNumber(100_000),
+        });
+        catalogue.Datas.Add(new WorldDataKRV
+        {
+            ID = Orbit,
+            Name = Orbit,
+            Description = "Orbit Station",
+            SortPriority = 2,
+            CommingSoon = true,
+        });
+        return catalogue;
+    }
+
+    public static void Register()
+    {
+        Resources.Register(DataManagerKRV.WorldsPath, Build());
+        RivalNames.Register();
+    }
+}

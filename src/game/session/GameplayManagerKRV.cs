@@ -1,0 +1,108 @@
+using System.Collections;
+using Headhunt.Engine;
+using Headhunt.Engine.Input;
+using Headhunt.Engine.Storage;
+using Headhunt.Game.Economy;
+using ZTExtension;
+
+namespace Headhunt.Game.Session;
+
+/// <summary>
+/// Holds the running game together: the player's house in the loaded map and the world manager that runs it,
+/// the income multiplier of the income booster, play time, replay and the full restart.
+/// </summary>
+public sealed class GameplayManagerKRV : Singleton<GameplayManagerKRV>
+{
+    private const string PlayTimeKey = "play_time";
+
+    static GameplayManagerKRV() => StaticState.Register(() =>
+    {
+        OnUpdatePlayTime = null;
+        OnInitMap = null;
+        OnReplay = null;
+        OnRestart = null;
+    });
+
+    public static event Action<float>? OnUpdatePlayTime;
+    public static event Action<WorldManagerKRV>? OnInitMap;
+    public static event Action? OnReplay;
+    public static event Action? OnRestart;
+
+    public WorkerHouseKRV? PlayerHouse { get; private set; }
+
+    public WorldManagerKRV? RoomManager { get; private set; }
+
+    /// <summary>The first map is ready, rivals and all; it stays set through later loads and restarts.</summary>
+    public new bool IsInitialized { get; set; }
+
+    public bool IsPlaying { get; set; }
+
+    /// <summary>Extra income of the income booster; 0 for none.</summary>
+    public float IncomeMultiplier { get; set; }
+
+    /// <summary>Seconds played, in game time.</summary>
+    public int PlayTime
+    {
+        get => Preferences.Store.GetInt(PlayTimeKey, 0);
+        set
+        {
+            Preferences.Store.SetInt(PlayTimeKey, value);
+            OnUpdatePlayTime?.Invoke(value);
+        }
+    }
+
+    protected override void OnFirstFrame()
+    {
+        StartRoutine(IEUpdatePlayTime());
+    }
+
+    protected override void OnFrame() => CheckShortcuts();
+
+    /// <summary>Sets up the player's side of a freshly loaded map.</summary>
+    public void InitMap(WorldManagerKRV roomManager)
+    {
+        RoomManager = roomManager;
+        PlayerHouse = roomManager.GetEmptyHouse();
+        if (PlayerHouse != null) PlayerHouse.InitPlayerHouse();
+        else Log.Warning($"'{roomManager.Name}' has no empty house for the player.");
+        roomManager.StartRoutine(roomManager.IEInitBot());
+        OnInitMap?.Invoke(roomManager);
+    }
+
+    public void Replay() => OnReplay?.Invoke();
+
+    /// <summary>Forgets everything stored and starts the game afresh; the restart popup asks first.</summary>
+    public void RestartGame()
+    {
+        Preferences.Store.DeleteAll();
+        OnRestart?.Invoke();
+        AppManagerKRV.Ins?.FirstPlay();
+    }
+
+    // Game time, so the count stands still while a pausing popup is open.
+    private IEnumerator IEUpdatePlayTime()
+    {
+        while (true)
+        {
+            yield return Wait.Seconds(1f);
+            PlayTime += 1;
+        }
+    }
+
+    private static void CheckShortcuts()
+    {
+        if (Keyboard.IsHeld(Key.F))
+        {
+            if (Keyboard.IsHeld(Key.Digit1)) Time.Scale = 0.1f;
+            if (Keyboard.IsHeld(Key.Digit2)) Time.Scale = 1f;
+            if (Keyboard.IsHeld(Key.Digit3)) Time.Scale = 5f;
+        }
+        if (Keyboard.IsHeld(Key.C))
+        {
+            var world = WorldLoaderKRV.Ins?.currentWorld;
+            if (world == null) return;
+            if (Keyboard.WasPressed(Key.Digit1)) world.Get(new BigNumber(1000), 2);
+            if (Keyboard.WasPressed(Key.Digit2)) world.Get(new BigNumber(100000), 2);
+        }
+    }
+}

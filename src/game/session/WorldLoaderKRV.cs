@@ -1,0 +1,49 @@
+using System.Collections;
+using Headhunt.Engine;
+using Headhunt.Game.Data;
+using ZTExtension;
+
+namespace Headhunt.Game.Session;
+
+/// <summary>
+/// Swaps the world scene: parks the player far outside any world, loads the scene with a second of real time
+/// on either side, announces the new world and brings the player back.
+/// </summary>
+public sealed class WorldLoaderKRV : Singleton<WorldLoaderKRV>
+{
+    static WorldLoaderKRV() => StaticState.Register(() =>
+    {
+        OnLoadWorldStart = null;
+        OnLoadedNewWorld = null;
+        OnLoadWorldComplete = null;
+    });
+
+    public static event Action? OnLoadWorldStart;
+    public static event Action? OnLoadedNewWorld;
+    public static event Action<WorldDataKRV>? OnLoadWorldComplete;
+
+    /// <summary>The first world load has finished; never false again afterwards.</summary>
+    public new bool IsInitialized { get; private set; }
+
+    /// <summary>The world whose load started last: during a load, already the one coming.</summary>
+    public WorldDataKRV? currentWorld { get; private set; }
+
+    public void LoadWorld(WorldDataKRV world, Action? finish) => StartRoutine(IELoadWorld(world, finish));
+
+    /// <summary>Run it as a routine of the loader: a caller's own object may go with the old scene.</summary>
+    public IEnumerator IELoadWorld(WorldDataKRV world, Action? finish)
+    {
+        OnLoadWorldStart?.Invoke();
+        Log.Info("Load World: " + world.ID);
+        currentWorld = world;
+        // Real time: world selection, a pausing popup, may still hold the game still.
+        yield return Wait.RealSeconds(1f);
+        yield return Scenes.LoadAsync(world.Name);
+        yield return Wait.RealSeconds(1f);
+        IsInitialized = true;
+        OnLoadedNewWorld?.Invoke();
+        OnLoadWorldComplete?.Invoke(world);
+        finish?.Invoke();
+        Log.Info("loaded world");
+    }
+}
