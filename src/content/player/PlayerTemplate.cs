@@ -1,0 +1,69 @@
+using System.Numerics;
+using Headhunt.Engine;
+using Headhunt.Engine.Physics;
+using Headhunt.Game.Characters;
+using Headhunt.Game.Player;
+using SCharacter;
+
+namespace Headhunt.Content.Player;
+
+/// <summary>
+/// The player as he is put into a world: a capsule that the mover drives, a visual root that wears the skin
+/// in use and turns towards where he runs, the shield bubble, and the point that coins fly to.
+/// </summary>
+public static class PlayerTemplate
+{
+    public const string Path = "Player/Player";
+
+    public static readonly Template<PlayerKRV> Template = new("Player", () => Build());
+
+    public static void Register() => Resources.Register(Path, Template);
+
+    /// <summary>Builds an active player standing at <paramref name="feet"/>.</summary>
+    public static PlayerKRV Build(Vector3 feet = default, PlayerSoundConfigKRV? sounds = null)
+    {
+        var root = new SceneObject("Player") { Tag = "Player", Layer = WorldLayers.Player };
+        root.SetActive(false);
+        root.Transform.Position = feet;
+
+        var capsule = root.Add(new CharacterController
+        {
+            Radius = PlayerTuning.Radius,
+            Height = PlayerTuning.Height,
+            Center = new Vector3(0f, PlayerTuning.Height * 0.5f, 0f),
+            StepOffset = PlayerTuning.StepOffset,
+            SlopeLimit = 45f,
+        });
+
+        var look = new SceneObject("Graphic", root.Transform) { Layer = WorldLayers.Player };
+        var model = new SceneObject("Model", look.Transform) { Layer = WorldLayers.Player };
+        var graphic = look.Add(new CharacterGraphicKRV { main = model.Transform, rotationSpeed = 14f });
+
+        var mover = root.Add(new SimpleCharacterControllerKRV
+        {
+            configs = PlayerTuning.Controller(),
+            graphic = look.Transform,
+            normalHeight = PlayerTuning.Height,
+            crouchHeight = PlayerTuning.CrouchHeight,
+        });
+
+        var coins = new SceneObject("CollectPoint", root.Transform);
+        coins.Transform.LocalPosition = new Vector3(0f, PlayerTuning.Height + 0.4f, 0f);
+
+        var triggers = root.Add(new PlayerTriggerManagerKRV { player = null!, controller = capsule });
+        var player = root.Add(new PlayerKRV
+        {
+            configs = PlayerTuning.Player(),
+            soundConfigs = sounds ?? new PlayerSoundConfigKRV(),
+            graphic = graphic,
+            mover = mover,
+            triggerManager = triggers,
+            spinTimer = new FixedCooldownTimer(PlayerTuning.SpinCooldown),
+            collectPoint = coins.Transform,
+        });
+        triggers.player = player;
+
+        root.SetActive(true);
+        return player;
+    }
+}
