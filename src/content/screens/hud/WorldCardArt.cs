@@ -1,0 +1,162 @@
+using System.Numerics;
+using Headhunt.Content.Art;
+using Headhunt.Engine;
+using Headhunt.Engine.Rendering;
+
+namespace Headhunt.Content.Screens.Hud;
+
+/// <summary>
+/// The pictures on the world cards, painted from each world's own palette: the plaza at noon, the docks at
+/// dusk, and the station among the stars. Each is 16:10 with rounded corners, drawn once on first use.
+/// </summary>
+public static class WorldCardArt
+{
+    public const int Width = 512;
+    public const int Height = 320;
+    // The round of the card frame that rings the picture, in the picture's pixels.
+    private const float Corner = 42f;
+
+    private static Sprite? plaza, docks, orbit;
+
+    public static Sprite Plaza => plaza ??= Picture("plaza", DrawPlaza);
+    public static Sprite Docks => docks ??= Picture("docks", DrawDocks);
+    public static Sprite Orbit => orbit ??= Picture("orbit", DrawOrbit);
+
+    private static Sprite Picture(string name, Action<VectorCanvas> draw)
+    {
+        var canvas = new VectorCanvas(Width, Height);
+        canvas.Clip(VectorPath.RoundedRect(new Rect(0f, 0f, Width, Height), Corner));
+        draw(canvas);
+        return canvas.ToSprite("world card " + name);
+    }
+
+    private static VectorPath Box(float x, float y, float w, float h, float r = 0f) =>
+        r > 0f ? VectorPath.RoundedRect(new Rect(x, y, w, h), r) : VectorPath.Rectangle(new Rect(x, y, w, h));
+
+    private static VectorPath Disc(float x, float y, float r) => VectorPath.Circle(new Vector2(x, y), r);
+
+    private static VectorPath Puff(float x, float y, float size)
+    {
+        var cloud = new VectorPath();
+        cloud.Add(VectorPath.Ellipse(new Vector2(x, y), size * 1.3f, size * 0.55f));
+        cloud.Add(Disc(x - size * 0.45f, y + size * 0.25f, size * 0.5f));
+        cloud.Add(Disc(x + size * 0.3f, y + size * 0.35f, size * 0.62f));
+        return cloud;
+    }
+
+    private static void Sky(VectorCanvas c, Color top, Color horizon, float from = 120f) =>
+        c.Fill(Box(0f, 0f, Width, Height), Paint.Linear(new Vector2(0f, Height), top, new Vector2(0f, from), horizon));
+
+    private static void DrawPlaza(VectorCanvas c)
+    {
+        var p = Palettes.Plaza;
+        Sky(c, p.SkyTop, p.SkyHorizon);
+        c.Fill(Disc(420f, 262f, 62f), p.Sun with { a = 0.35f });
+        c.Fill(Disc(420f, 262f, 40f), Color.Hex("FFE680"));
+        c.Fill(Puff(110f, 262f, 38f), Color.White with { a = 0.95f });
+        c.Fill(Puff(290f, 286f, 26f), Color.White with { a = 0.85f });
+
+        // Hills and a row of trees behind the square.
+        c.Fill(VectorPath.Ellipse(new Vector2(90f, 140f), 200f, 70f), p.GrassDark);
+        c.Fill(VectorPath.Ellipse(new Vector2(420f, 130f), 230f, 80f), p.Grass);
+        for (var i = 0; i < 7; i++)
+        {
+            var x = 30f + i * 76f;
+            c.Fill(Box(x - 4f, 132f, 8f, 26f), Color.Hex("8A5A3C"));
+            c.Fill(Disc(x, 166f, 22f + i % 2 * 5f), i % 2 == 0 ? p.GrassDark : p.Grass);
+        }
+
+        // The square: paving, the belt across it, and candy houses on both sides.
+        c.Fill(Box(0f, 0f, Width, 142f), p.Paving);
+        for (var i = 0; i < 9; i++) c.Fill(Box(i * 64f - 10f, 0f, 4f, 142f), p.PavingJoint with { a = 0.5f });
+        var houses = p.Houses;
+        for (var i = 0; i < 4; i++) House(c, 34f + i * 122f, 108f, 96f, 54f, houses[i], p.Ink);
+        c.Fill(Box(0f, 70f, Width, 30f), p.Belt);
+        c.Fill(Box(0f, 96f, Width, 5f), p.BeltEdge);
+        c.Fill(Box(0f, 68f, Width, 5f), p.BeltEdge);
+        for (var i = 0; i < 10; i++)
+        {
+            var x = 14f + i * 54f;
+            c.Fill(new VectorPath().MoveTo(x, 78f).LineTo(x + 14f, 85f).LineTo(x, 92f).Close(), p.BeltEdge with { a = 0.7f });
+        }
+        for (var i = 0; i < 4; i++) House(c, 4f + i * 132f, 0f, 110f, 60f, houses[4 + i], p.Ink);
+    }
+
+    private static void House(VectorCanvas c, float x, float y, float w, float h, Color wall, Color ink)
+    {
+        c.Fill(Box(x - 3f, y - 3f, w + 6f, h + 6f, 8f), ink);
+        c.Fill(Box(x, y, w, h, 6f), wall);
+        c.Fill(Box(x, y + h - 12f, w, 12f, 6f), Color.Lerp(wall, Color.White, 0.35f));
+        c.Fill(Box(x + w / 2f - 13f, y, 26f, h * 0.55f, 5f), Color.Lerp(wall, ink, 0.45f));
+        c.Fill(Box(x + w / 2f - 24f, y + h * 0.62f, 48f, 12f, 4f), Color.White);
+    }
+
+    private static void DrawDocks(VectorCanvas c)
+    {
+        var p = Palettes.Docks;
+        Sky(c, p.SkyTop, p.SkyHorizon, from: 110f);
+        c.Fill(Disc(120f, 250f, 26f), Color.Hex("FFF3D6"));
+        c.Fill(Disc(131f, 258f, 22f), Color.Lerp(p.SkyTop, p.SkyHorizon, 0.25f));
+        for (var i = 0; i < 14; i++)
+        {
+            var x = (i * 97 % 500) + 6f;
+            var y = 210f + i * 37 % 100;
+            c.Fill(Disc(x, y, 1.6f + i % 3 * 0.6f), Color.White with { a = 0.8f });
+        }
+
+        // Cranes against the sky, then the water, then the quay with its boxes and lamps.
+        Crane(c, 300f, 110f, p.Accents[0], p.Ink);
+        Crane(c, 430f, 110f, p.Accents[1], p.Ink);
+        c.Fill(Box(0f, 96f, Width, 30f), Color.Hex("23305C"));
+        for (var i = 0; i < 8; i++) c.Fill(Box(20f + i * 64f, 106f + i % 2 * 8f, 30f, 3f, 1.5f), p.Lamp with { a = 0.45f });
+        c.Fill(Box(0f, 0f, Width, 98f), p.Paving);
+        c.Fill(Box(0f, 90f, Width, 8f), p.Kerb);
+        for (var i = 0; i < 13; i++) c.Fill(new VectorPath().MoveTo(i * 42f, 90f).LineTo(i * 42f + 20f, 90f).LineTo(i * 42f + 12f, 98f).LineTo(i * 42f - 8f, 98f).Close(), p.Ink);
+        var stack = new[] { (20f, 10f, 0), (20f, 44f, 3), (100f, 10f, 1), (330f, 10f, 4), (330f, 44f, 6), (410f, 10f, 2) };
+        foreach (var (x, y, colour) in stack)
+        {
+            c.Fill(Box(x - 2f, y - 2f, 80f, 36f, 4f), p.Ink);
+            c.Fill(Box(x, y, 76f, 32f, 3f), p.Houses[colour]);
+            for (var k = 1; k < 6; k++) c.Fill(Box(x + k * 12.5f, y + 4f, 3f, 24f), Color.Lerp(p.Houses[colour], p.Ink, 0.3f));
+        }
+        foreach (var x in new[] { 210f, 275f })
+        {
+            c.Fill(Disc(x, 118f, 24f), p.Lamp with { a = 0.3f });
+            c.Fill(Box(x - 2.5f, 10f, 5f, 104f), p.Ink);
+            c.Fill(Disc(x, 116f, 8f), p.Lamp);
+        }
+    }
+
+    private static void Crane(VectorCanvas c, float x, float y, Color paint, Color ink)
+    {
+        c.Fill(Box(x - 8f, y, 16f, 150f), ink);
+        c.Fill(Box(x - 5f, y, 10f, 146f), paint);
+        c.Fill(Box(x - 90f, y + 138f, 130f, 12f), ink);
+        c.Fill(Box(x - 88f, y + 140f, 126f, 8f), paint);
+        c.Fill(Box(x - 70f, y + 70f, 2f, 70f), ink);
+        c.Fill(Box(x - 78f, y + 62f, 18f, 10f, 2f), ink);
+    }
+
+    private static void DrawOrbit(VectorCanvas c)
+    {
+        Sky(c, Color.Hex("0B0A26"), Color.Hex("3A1F6B"), from: 0f);
+        for (var i = 0; i < 40; i++)
+        {
+            var x = (i * 131 + 17) % 512;
+            var y = (i * 71 + 29) % 320;
+            c.Fill(Disc(x, y, 1.2f + i % 4 * 0.5f), Color.White with { a = 0.5f + i % 3 * 0.2f });
+        }
+        c.Fill(Disc(400f, 90f, 78f), Color.Hex("FF8A5B"));
+        c.Fill(VectorPath.Ellipse(new Vector2(400f, 110f), 70f, 26f), Color.Hex("FFB38A") with { a = 0.6f });
+        c.Stroke(VectorPath.Ellipse(new Vector2(400f, 90f), 130f, 28f), 7f, Color.Hex("FFD9A8") with { a = 0.85f });
+
+        // The station: a ring on a hub, with solar wings.
+        c.Stroke(VectorPath.Ellipse(new Vector2(180f, 190f), 92f, 40f), 16f, Color.Hex("2B1B3D"));
+        c.Stroke(VectorPath.Ellipse(new Vector2(180f, 190f), 92f, 40f), 9f, Color.Hex("D8E2F0"));
+        c.Fill(Box(176f, 150f, 8f, 80f), Color.Hex("D8E2F0"));
+        c.Fill(Box(40f, 180f, 60f, 22f, 3f), Color.Hex("3DD6FF"));
+        c.Fill(Box(260f, 180f, 60f, 22f, 3f), Color.Hex("3DD6FF"));
+        c.Fill(Disc(180f, 190f, 22f), Color.Hex("2B1B3D"));
+        c.Fill(Disc(180f, 190f, 17f), Color.Hex("9B6BFF"));
+    }
+}
