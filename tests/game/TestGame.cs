@@ -1,5 +1,6 @@
 using API;
 using Headhunt.Content;
+using Headhunt.Content.Characters;
 using Headhunt.Content.Session;
 using Headhunt.Engine;
 using Headhunt.Game.Economy;
@@ -83,7 +84,9 @@ public sealed class TestGame : IDisposable
         NoInternetGUI.ProbeUrl = OfflineProbe;
         Providers.RemoteConfig = new ShippedRemoteConfig(ShippedRemoteValues.Values);
         GameContent.Register();
-        StartUpScene.Register();
+        // Until the game's content registers these itself.
+        if (!Resources.Contains(GameConfigs.Path)) CharacterContent.Register();
+        if (!Scenes.Exists(StartUpScene.Scene)) StartUpScene.Register();
         fixtures?.Invoke();
         Scenes.Load(StartUpScene.Scene);
         GameExtensions.OnGameStart();

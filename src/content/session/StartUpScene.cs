@@ -3,6 +3,7 @@ using API.Ads;
 using API.LogEvent;
 using API.RemoteConfig;
 using Headhunt.Content.Audio;
+using Headhunt.Content.Characters;
 using Headhunt.Content.Art;
 using Headhunt.Content.Data;
 using Headhunt.Content.Screens.Publishing;
@@ -80,6 +81,12 @@ public static class StartUpScene
         managers.Add(new MoneyManagerKRV());
         managers.Add(new QuestManagerKRV());
         managers.Add(new RaycastManagerKRV());
-        new SceneObject("Gameplay", managers.Transform).Add(new GameplayManagerKRV());
+        var configs = Resources.Load<GameConfigsKRV>(GameConfigs.Path);
+        if (configs == null)
+        {
+            Log.Error("The start-up scene has no game: the game's configuration is missing.");
+            return;
+        }
+        new SceneObject("Gameplay", managers.Transform).Add(new GameplayManagerKRV { configs = configs });
     }
 }

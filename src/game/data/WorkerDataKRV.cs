@@ -19,6 +19,9 @@ public class WorkerDataKRV : BaseData
     /// <summary>How many rewarded adverts the advert-worker point asks for it.</summary>
     public int AdsPrice;
 
+    /// <summary>The character model that shows the worker.</summary>
+    public SkinDataKRV? Skin;
+
     /// <summary>The worker's gold and diamond variants; at most four.</summary>
     public List<WorkerDataKRV> otherWorkers = [];
 

@@ -14,6 +14,7 @@ namespace Headhunt.Game.Session;
 public sealed class DataManagerKRV : Singleton<DataManagerKRV>
 {
     public const string ResourceFolder = "Datas/_List";
+    public const string SkinsPath = ResourceFolder + "/Skins";
     public const string WorldsPath = ResourceFolder + "/Worlds";
 
     private const string WinCountKey = "win_count";
@@ -33,12 +34,18 @@ public sealed class DataManagerKRV : Singleton<DataManagerKRV>
         OnChangeSensitive = null;
         OnChangeView = null;
         OnUpdateWatchCount = null;
+        OnChangeUsingSkin = null;
     });
 
     public static event Action<float>? OnChangeFOV;
     public static event Action<float>? OnChangeSensitive;
     public static event Action<bool>? OnChangeView;
     public static event Action<int>? OnUpdateWatchCount;
+
+    /// <summary>Raised when the player selects another skin, with that skin.</summary>
+    public static event Action<SkinDataKRV?>? OnChangeUsingSkin;
+
+    public ListShopDataKRV? ShopSkins { get; private set; }
 
     public ListWorldDataKRV? Worlds { get; private set; }
 
@@ -118,7 +125,14 @@ public sealed class DataManagerKRV : Singleton<DataManagerKRV>
 
     protected override void OnFirstFrame()
     {
+        ListShopDataKRV.OnChangeUsing += OnChangeUsing;
         StartRoutine(IELoad());
+    }
+
+    protected override void OnDestroy()
+    {
+        ListShopDataKRV.OnChangeUsing -= OnChangeUsing;
+        base.OnDestroy();
     }
 
     private IEnumerator IELoad()
@@ -126,9 +140,16 @@ public sealed class DataManagerKRV : Singleton<DataManagerKRV>
         IsLoaded = false;
         // Catalogues are built in memory, so a frame's wait stands for the load itself.
         yield return null;
+        ShopSkins = ListBaseData<ShopDataKRV>.Load<ListShopDataKRV>(SkinsPath);
         Worlds = ListBaseData<WorldDataKRV>.Load<ListWorldDataKRV>(WorldsPath);
         IsLoaded = true;
         Log.Info("LoadedData");
+    }
+
+    /// <summary>Selections in the skin catalogue become the player's skin; other shop lists are not his to wear.</summary>
+    public void OnChangeUsing(string id, ShopDataKRV data)
+    {
+        if (ShopSkins != null && ShopSkins.HasSameID(id)) OnChangeUsingSkin?.Invoke(data as SkinDataKRV);
     }
 
     /// <summary>
@@ -153,11 +174,7 @@ public sealed class DataManagerKRV : Singleton<DataManagerKRV>
         });
     }
 
-    // A stored position outside the slider's range, or no number at all, would push the camera outside its
-    // limits for good; it reads as the nearest end, or as the default.
-    private static float ReadSlider(string key)
-    {
-        var value = Preferences.Store.GetFloat(key, DefaultSlider);
-        return float.IsNaN(value) ? DefaultSlider : Math.Clamp(value, 0f, 1f);
-    }
+    // A stored position outside the slider's range would push the camera past its limits for good; it reads
+    // as the nearest end instead.
+    private static float ReadSlider(string key) => Math.Clamp(Preferences.Store.GetFloat(key, DefaultSlider), 0f, 1f);
 }

@@ -2,6 +2,7 @@ using System.Collections;
 using Headhunt.Engine;
 using Headhunt.Engine.Input;
 using Headhunt.Engine.Storage;
+using Headhunt.Game.Data;
 using Headhunt.Game.Economy;
 using ZTExtension;
 
@@ -27,6 +28,11 @@ public sealed class GameplayManagerKRV : Singleton<GameplayManagerKRV>
     public static event Action<WorldManagerKRV>? OnInitMap;
     public static event Action? OnReplay;
     public static event Action? OnRestart;
+
+    /// <summary>The game's tuning and shared sounds.</summary>
+    public required GameConfigsKRV configs;
+
+    public GameConfigsKRV Configs => configs;
 
     public WorkerHouseKRV? PlayerHouse { get; private set; }
 
@@ -74,7 +80,14 @@ public sealed class GameplayManagerKRV : Singleton<GameplayManagerKRV>
     /// <summary>Forgets everything stored and starts the game afresh; the restart popup asks first.</summary>
     public void RestartGame()
     {
+        var owned = DataManagerKRV.Ins?.ShopSkins?.OwnedSkins() ?? [];
         Preferences.Store.DeleteAll();
+        // Skins are kept through a restart; owning each again selects it, so the last one ends up worn.
+        foreach (var skin in owned)
+        {
+            skin.Unlock();
+            skin.Own("");
+        }
         OnRestart?.Invoke();
         AppManagerKRV.Ins?.FirstPlay();
     }

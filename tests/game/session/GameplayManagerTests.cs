@@ -1,0 +1,113 @@
+using Headhunt.Engine;
+using Headhunt.Engine.Input;
+using Headhunt.Engine.Storage;
+using Headhunt.Game.Data;
+using Headhunt.Game.Session;
+
+namespace Headhunt.Game.Tests.Session;
+
+public sealed class GameplayManagerTests
+{
+    private static TestGame Launch() => TestGame.Launch(fixtures: () =>
+        FixtureWorlds.Catalogue(FixtureWorlds.World("square"), FixtureWorlds.World("harbour")));
+
+    [Fact]
+    public void Play_time_counts_seconds_of_game_time_is_stored_and_stands_still_while_the_game_is_paused()
+    {
+        using var game = Launch().StartUp();
+        var heard = new List<float>();
+        GameplayManagerKRV.OnUpdatePlayTime += heard.Add;
+        var before = game.Gameplay.PlayTime;
+        game.Run(3.01f);
+        Assert.Equal(before + 3, game.Gameplay.PlayTime);
+        Assert.Equal([before + 1, before + 2, before + 3], heard);
+
+        Time.Scale = 0f;
+        game.Run(5f);
+        Assert.Equal(before + 3, game.Gameplay.PlayTime);
+        Time.Scale = 1f;
+
+        game.Relaunch();
+        Assert.Equal(before + 3, GameplayManagerKRV.Ins!.PlayTime);
+    }
+
+    [Fact]
+    public void A_restart_forgets_everything_but_the_owned_skins_and_plays_the_first_world_again()
+    {
+        using var game = Launch().StartUp();
+        var worlds = game.Data.Worlds!;
+        var square = worlds.GetData("square")!;
+        square.Get(new BigNumber(500), 3);
+        worlds.SelectedWorldID = "harbour";
+        game.Data.FOVSeting = 0.9f;
+        var skins = game.Data.ShopSkins!;
+        var bought = skins.Datas[2];
+        bought.Own("shop");
+        skins.Use(skins.Datas[0]);
+        game.Run(2f);
+        var restarted = 0;
+        GameplayManagerKRV.OnRestart += () => restarted++;
+        var replayed = 0;
+        WorldLoaderKRV.OnLoadWorldComplete += _ => replayed++;
+
+        game.Gameplay.RestartGame();
+        Assert.Equal(1, restarted);
+        Assert.Equal("square", game.WorldID);
+        Assert.Equal("100", square.Money.ToString());
+        Assert.True(square.TotalMoneyEarned.IsZero());
+        Assert.Equal(0.5f, game.Data.FOVSeting);
+        Assert.Equal(0, game.Gameplay.PlayTime);
+        Assert.False(Preferences.Store.HasKey("selected_world_id"));
+        Assert.Equal(skins.Datas.Where(s => s.DefaultOwned).Append(bought).Select(s => s.ID),
+            skins.OwnedSkins().Select(s => s.ID));
+        Assert.True(bought.IsUnlocked);
+        Assert.Same(bought, skins.Using);
+
+        game.Host.StepUntil(() => replayed == 1, 600);
+        Assert.Equal("square", Scenes.Active!.Name);
+        Assert.NotNull(game.PlayerHouse);
+        Assert.True(game.App.IsInitialized);
+    }
+
+    [Theory]
+    [InlineData(Key.F, Key.Digit1, 0.1f, 0)]
+    [InlineData(Key.F, Key.Digit3, 5f, 0)]
+    [InlineData(Key.C, Key.Digit1, 1f, 1000)]
+    [InlineData(Key.C, Key.Digit2, 1f, 100000)]
+    [InlineData(Key.V, Key.Digit1, 1f, 0)]
+    public void Developer_shortcuts_change_the_time_scale_and_add_money_to_the_world_in_play(Key held, Key pressed, float scale, int added)
+    {
+        using var game = Launch().StartUp();
+        var world = game.Loader.currentWorld!;
+        var before = world.Money.ToDouble();
+        game.Host.HoldKey(held);
+        game.Host.PressKey(pressed);
+        game.Host.ReleaseKey(held);
+        Assert.Equal(scale, Time.Scale);
+        Assert.Equal(before + added, world.Money.ToDouble());
+        Time.Scale = 1f;
+    }
+
+    [Fact]
+    public void Interstitials_wait_until_the_player_has_come_far_enough_and_the_caller_always_gets_its_turn()
+    {
+        using var game = Launch().StartUp();
+        var workers = game.Loader.currentWorld!.Workers;
+        var finished = 0;
+        Assert.False(game.App.CanShowInter());
+        game.App.ShowInter("close_gift", () => finished++);
+        Assert.Equal(1, finished);
+        Assert.False(game.Host.Log.Contains("Show inter"));
+
+        // Remote configuration ships with the third level as the first that earns interstitials.
+        workers.Datas[2].BoughtCount = 1;
+        Assert.True(game.App.CanShowInter());
+        game.App.ShowInter("close_get_money", null);
+        Assert.True(game.Host.Log.Contains("Show inter"));
+        game.Host.Step(3);
+        game.App.ShowInter("close_gift", () => finished++);
+        Assert.Equal(1, finished);
+        game.Host.Step(3);
+        Assert.Equal(2, finished);
+    }
+}
