@@ -1,9 +1,11 @@
 using API;
 using Headhunt.Content;
 using Headhunt.Content.Characters;
+using Headhunt.Content.Screens.Hud;
 using Headhunt.Content.Session;
 using Headhunt.Engine;
 using Headhunt.Game.Economy;
+using Headhunt.Game.Player;
 using Headhunt.Game.Session;
 using Headhunt.Testing;
 using ZTExtension;
@@ -60,6 +62,8 @@ public sealed class TestGame : IDisposable
 
     public WorkerHouseKRV? PlayerHouse => GameplayManagerKRV.Ins?.PlayerHouse;
 
+    public PlayerKRV Player => Gameplay.Player;
+
     /// <summary>Steps until the loading screen has closed and play has begun.</summary>
     public TestGame StartUp(float maxSeconds = 30f)
     {
@@ -87,6 +91,12 @@ public sealed class TestGame : IDisposable
         // Until the game's content registers these itself.
         if (!Resources.Contains(GameConfigs.Path)) CharacterContent.Register();
         if (!Scenes.Exists(StartUpScene.Scene)) StartUpScene.Register();
+        if (!Resources.Contains(CurrencyScreen.Path))
+        {
+            Resources.Register(CurrencyScreen.Path, CurrencyScreen.Template);
+            Resources.Register(CurrencyScreen.CoinPath, CurrencyScreen.FlyingCoin);
+            Resources.Register(NotifyScreen.Path, NotifyScreen.Template);
+        }
         fixtures?.Invoke();
         Scenes.Load(StartUpScene.Scene);
         GameExtensions.OnGameStart();

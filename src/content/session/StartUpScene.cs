@@ -3,13 +3,17 @@ using API.Ads;
 using API.LogEvent;
 using API.RemoteConfig;
 using Headhunt.Content.Audio;
+using Headhunt.Content.Cameras;
 using Headhunt.Content.Characters;
 using Headhunt.Content.Art;
 using Headhunt.Content.Data;
+using Headhunt.Content.Player;
 using Headhunt.Content.Screens.Publishing;
 using Headhunt.Engine;
 using Headhunt.Engine.Audio;
+using Headhunt.Engine.Physics;
 using Headhunt.Game.Data;
+using Headhunt.Game.Player;
 using Headhunt.Game.Session;
 using ZTExtension;
 using ZTExtension.Audio;
@@ -35,7 +39,12 @@ public static class StartUpScene
         var root = new SceneObject("Game");
         root.Add(new DontDestroyTag());
         BuildServices(new SceneObject("Services", root.Transform));
-        BuildManagers(new SceneObject("Managers", root.Transform));
+        var player = BuildManagers(new SceneObject("Managers", root.Transform));
+        if (player != null)
+        {
+            var rig = CameraRig.Build(root, player.Transform, player.Get<CharacterController>()!);
+            player.rotator = rig.Rotator;
+        }
         NoInternetBadge.Template.Instantiate(root.Transform);
     }
 
@@ -69,7 +78,8 @@ public static class StartUpScene
         });
     }
 
-    private static void BuildManagers(SceneObject managers)
+    /// <summary>The managers, with the player under the gameplay manager; none when the game cannot be built.</summary>
+    private static PlayerKRV? BuildManagers(SceneObject managers)
     {
         managers.Add(new AppManagerKRV
         {
@@ -85,8 +95,11 @@ public static class StartUpScene
         if (configs == null)
         {
             Log.Error("The start-up scene has no game: the game's configuration is missing.");
-            return;
+            return null;
         }
-        new SceneObject("Gameplay", managers.Transform).Add(new GameplayManagerKRV { configs = configs });
+        var gameplay = new SceneObject("Gameplay", managers.Transform);
+        var player = PlayerTemplate.Template.Instantiate(gameplay.Transform);
+        gameplay.Add(new GameplayManagerKRV { player = player, configs = configs });
+        return player;
     }
 }

@@ -9,6 +9,7 @@ using Headhunt.Engine.Audio;
 using Headhunt.Engine.Input;
 using Headhunt.Engine.Rendering;
 using Headhunt.Game.Data;
+using Headhunt.Game.Screens;
 using ZTExtension;
 using ZTExtension.Audio;
 using ZTExtension.GUI;
@@ -76,18 +77,29 @@ public sealed class AppManagerKRV : Singleton<AppManagerKRV>
 
     private void Play()
     {
+        GUIController.Ins.Open<CurrencyGUIKRV>();
+        var player = GameplayManagerKRV.Ins?.Player;
+        if (player != null)
+        {
+            player.IsActivated = true;
+            player.Rotator?.Refocus(false);
+        }
         ChangeMainBGMusic();
     }
 
     /// <summary>Starts play again after the whole game was reset.</summary>
     public void FirstPlay()
     {
+        GameplayManagerKRV.Ins?.Player.SceneObject.SetActive(true);
         AdManager.Ins?.ShowBanner();
         var loader = WorldLoaderKRV.Ins;
         var world = DataManagerKRV.Ins?.Worlds?.GetCurrentWorld();
         if (loader == null || world == null) return;
         loader.StartRoutine(loader.IELoadWorld(world, Play));
     }
+
+    /// <summary>A short notice at the top of the screen, which closes by itself.</summary>
+    public void ShowNotify(string content) => GUIController.Ins.Open<NotifyGUIKRV>()?.SetContent(content);
 
     public void ChangeMainBGMusic() => AudioManager.Ins?.ChangeBGMusic(bgSound, false);
 

@@ -1,9 +1,12 @@
 using System.Collections;
+using API;
+using API.LogEvent;
 using Headhunt.Engine;
 using Headhunt.Engine.Input;
 using Headhunt.Engine.Storage;
 using Headhunt.Game.Data;
 using Headhunt.Game.Economy;
+using Headhunt.Game.Player;
 using ZTExtension;
 
 namespace Headhunt.Game.Session;
@@ -29,8 +32,12 @@ public sealed class GameplayManagerKRV : Singleton<GameplayManagerKRV>
     public static event Action? OnReplay;
     public static event Action? OnRestart;
 
+    public required PlayerKRV player;
+
     /// <summary>The game's tuning and shared sounds.</summary>
     public required GameConfigsKRV configs;
+
+    public PlayerKRV Player => player;
 
     public GameConfigsKRV Configs => configs;
 
@@ -60,6 +67,13 @@ public sealed class GameplayManagerKRV : Singleton<GameplayManagerKRV>
     protected override void OnFirstFrame()
     {
         StartRoutine(IEUpdatePlayTime());
+        player.OnDie += OnPlayerDie;
+    }
+
+    protected override void OnDestroy()
+    {
+        player.OnDie -= OnPlayerDie;
+        base.OnDestroy();
     }
 
     protected override void OnFrame() => CheckShortcuts();
@@ -69,10 +83,32 @@ public sealed class GameplayManagerKRV : Singleton<GameplayManagerKRV>
     {
         RoomManager = roomManager;
         PlayerHouse = roomManager.GetEmptyHouse();
-        if (PlayerHouse != null) PlayerHouse.InitPlayerHouse();
+        if (PlayerHouse != null)
+        {
+            PlayerHouse.InitPlayerHouse();
+            PlaceAtHome();
+        }
         else Log.Warning($"'{roomManager.Name}' has no empty house for the player.");
         roomManager.StartRoutine(roomManager.IEInitBot());
         OnInitMap?.Invoke(roomManager);
+    }
+
+    /// <summary>Sends the player back to his own house's door.</summary>
+    public void RefreshPosition() => PlaceAtHome();
+
+    /// <summary>The world loader takes the player back from the world scene before it goes.</summary>
+    public void ResetPlayerParent() => player.Transform.SetParent(Transform);
+
+    public void OnPlayerDie(string location, bool canRevive)
+    {
+        var loc = string.IsNullOrEmpty(location) ? "unknown" : location;
+        var ground = string.IsNullOrEmpty(player.LastStandingGroundName) ? "unknown" : player.LastStandingGroundName;
+        Log.Info("Player die " + loc + " - " + ground);
+        FirebaseLogger.Ins?.LogEvent("player_die",
+        [
+            new AnalyticsParameter("location", loc.ToFireBaseEvent()),
+            new AnalyticsParameter("last_stand_ground", ground.ToFireBaseEvent()),
+        ]);
     }
 
     public void Replay() => OnReplay?.Invoke();
@@ -90,6 +126,14 @@ public sealed class GameplayManagerKRV : Singleton<GameplayManagerKRV>
         }
         OnRestart?.Invoke();
         AppManagerKRV.Ins?.FirstPlay();
+        player.UpdateData();
+    }
+
+    private void PlaceAtHome()
+    {
+        if (PlayerHouse == null) return;
+        player.SetPosition(PlayerHouse.StartPoint);
+        player.Rotator?.ResetAngle();
     }
 
     // Game time, so the count stands still while a pausing popup is open.

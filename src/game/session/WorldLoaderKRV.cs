@@ -1,5 +1,7 @@
 using System.Collections;
+using System.Numerics;
 using Headhunt.Engine;
+using Headhunt.Game.Cameras;
 using Headhunt.Game.Data;
 using ZTExtension;
 
@@ -22,6 +24,8 @@ public sealed class WorldLoaderKRV : Singleton<WorldLoaderKRV>
     public static event Action? OnLoadedNewWorld;
     public static event Action<WorldDataKRV>? OnLoadWorldComplete;
 
+    public static readonly Vector3 ParkingPosition = new(9999f, 9999f, 9999f);
+
     /// <summary>The first world load has finished; never false again afterwards.</summary>
     public new bool IsInitialized { get; private set; }
 
@@ -36,6 +40,15 @@ public sealed class WorldLoaderKRV : Singleton<WorldLoaderKRV>
         OnLoadWorldStart?.Invoke();
         Log.Info("Load World: " + world.ID);
         currentWorld = world;
+        // Far outside any world, so that nothing of the old one or the new one can touch him in between.
+        var player = GameplayManagerKRV.Ins?.Player;
+        if (player != null)
+        {
+            player.Mover.SetPosition(ParkingPosition, Quaternion.Identity);
+            player.IsActivated = false;
+            player.Mover.Deactive();
+        }
+        GameplayManagerKRV.Ins?.ResetPlayerParent();
         // Real time: world selection, a pausing popup, may still hold the game still.
         yield return Wait.RealSeconds(1f);
         yield return Scenes.LoadAsync(world.Name);
@@ -43,6 +56,13 @@ public sealed class WorldLoaderKRV : Singleton<WorldLoaderKRV>
         IsInitialized = true;
         OnLoadedNewWorld?.Invoke();
         OnLoadWorldComplete?.Invoke(world);
+        if (player != null)
+        {
+            player.IsActivated = true;
+            player.Mover.Active();
+            player.ResetState();
+        }
+        VirtualCameraControllerKRV.Ins?.ActiveCamera(true);
         finish?.Invoke();
         Log.Info("loaded world");
     }

@@ -1,14 +1,16 @@
 using System.Numerics;
 using Headhunt.Engine;
+using Headhunt.Engine.Physics;
 using Headhunt.Engine.Rendering;
 using Headhunt.Game.Data;
 using Headhunt.Game.Economy;
+using Headhunt.Game.Player;
 using Headhunt.Game.Session;
 using ZTExtension;
 
 namespace Headhunt.Game.Tests.Session;
 
-/// <summary>Bare worlds for the session's own tests: houses in a row and a world manager, nothing else.</summary>
+/// <summary>Bare worlds for the session's own tests: a floor, houses in a row and a world manager, nothing else.</summary>
 internal static class FixtureWorlds
 {
     /// <summary>A world of the given ID whose scene has the given number of houses.</summary>
@@ -34,6 +36,9 @@ internal static class FixtureWorlds
     {
         var root = new SceneObject(id);
         var manager = root.Add(new WorldManagerKRV());
+        var floor = new SceneObject("Floor", root.Transform) { Layer = WorldLayers.Ground };
+        floor.Transform.Position = new Vector3(0f, -0.5f, 0f);
+        floor.Add(new BoxCollider { Size = new Vector3(400f, 1f, 400f) });
         for (var i = 0; i < count; i++)
         {
             var house = new SceneObject($"House {i}", root.Transform);

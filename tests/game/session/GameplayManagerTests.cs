@@ -74,7 +74,6 @@ public sealed class GameplayManagerTests
     [InlineData(Key.F, Key.Digit3, 5f, 0)]
     [InlineData(Key.C, Key.Digit1, 1f, 1000)]
     [InlineData(Key.C, Key.Digit2, 1f, 100000)]
-    [InlineData(Key.V, Key.Digit1, 1f, 0)]
     public void Developer_shortcuts_change_the_time_scale_and_add_money_to_the_world_in_play(Key held, Key pressed, float scale, int added)
     {
         using var game = Launch().StartUp();

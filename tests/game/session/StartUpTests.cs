@@ -1,8 +1,11 @@
+using System.Numerics;
 using Headhunt.Engine;
 using Headhunt.Engine.Storage;
 using Headhunt.Game.Data;
 using Headhunt.Game.Economy;
+using Headhunt.Game.Screens;
 using Headhunt.Game.Session;
+using ZTExtension.GUI;
 
 namespace Headhunt.Game.Tests.Session;
 
@@ -52,6 +55,50 @@ public sealed class StartUpTests
         Assert.Empty(game.Gameplay.RoomManager.GetBotHouses());
         // The player's house alone has its toggles open.
         Assert.All(houses, h => Assert.Equal(h == mine, h.toggler.toggles[0].SceneObject.ActiveSelf));
+    }
+
+    [Fact]
+    public void The_player_waits_far_outside_any_world_while_it_loads_and_starts_at_his_own_door()
+    {
+        using var game = Launch().StartUp();
+        var player = game.Player;
+        var door = game.PlayerHouse!.StartPoint;
+        Assert.True(player.IsActivated);
+        Assert.True(Vector3.Distance(door.Position, player.Transform.Position) < 0.5f);
+        player.Mover.SetPosition(new Vector3(30f, 0f, 30f), Quaternion.Identity);
+        game.Host.Step(2);
+        game.Gameplay.RefreshPosition();
+        game.Host.Step();
+        Assert.True(Vector3.Distance(door.Position, player.Transform.Position) < 0.5f);
+
+        // Inactive throughout, and far away until the new map puts him at his new door.
+        var parked = new List<(bool active, bool far)>();
+        var loading = true;
+        WorldLoaderKRV.OnLoadWorldComplete += _ => loading = false;
+        game.Loader.LoadWorld(game.Data.Worlds!.GetData("harbour")!, null);
+        while (loading)
+        {
+            parked.Add((player.IsActivated, player.Transform.Position.X > 9000f));
+            game.Host.Step();
+        }
+        Assert.All(parked, p => Assert.False(p.active));
+        Assert.InRange(parked.TakeWhile(p => p.far).Count(), 60, 65);
+        Assert.All(parked.SkipWhile(p => p.far), p => Assert.False(p.far));
+        Assert.True(player.IsActivated);
+        Assert.Same(game.Gameplay.Transform, player.Transform.Parent);
+        Assert.True(Vector3.Distance(game.PlayerHouse!.StartPoint.Position, player.Transform.Position) < 0.5f);
+    }
+
+    [Fact]
+    public void A_notice_shows_its_text_and_goes_by_itself()
+    {
+        using var game = Launch().StartUp();
+        game.App.ShowNotify("Comming Soon!");
+        var notice = GUIController.Ins.GetGUI<NotifyGUIKRV>()!;
+        Assert.True(notice.SceneObject.ActiveSelf);
+        Assert.Equal("Comming Soon!", notice.contentText.Value);
+        game.Run(5f);
+        Assert.False(notice.SceneObject.ActiveSelf);
     }
 
     [Fact]
