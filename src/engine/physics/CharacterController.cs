@@ -289,7 +289,10 @@ public sealed class CharacterController : Collider
     {
         var flat = new Vector3(n.X, 0f, n.Z);
         if (n.Y <= 0f || flat.LengthSquared() < 1e-8f) return false;
-        var contact = centre - new Vector3(0f, Proxy.HalfLength, 0f) - n * Proxy.Radius;
+        // The downward sweep stopped the skin width short along its own way, which at a slant lifts the capsule
+        // well above the edge; the probe starts from where it touched, just beyond the rim.
+        var lift = MathF.Max(SkinWidth, 1e-3f) / MathF.Max(n.Y, 0.1f);
+        var contact = centre - new Vector3(0f, Proxy.HalfLength + lift, 0f) - n * Proxy.Radius;
         var probe = contact - Vector3.Normalize(flat) * 0.02f + new Vector3(0f, 0.05f, 0f);
         return PhysicsWorld.Space.ProbeDown(this, probe, 0.1f, out var below) && Walkable(below);
     }

@@ -92,6 +92,33 @@ public class ControllerTests
     }
 
     [Theory]
+    [InlineData(0.35f, 20, 0f)]
+    [InlineData(0.35f, 60, 45f)]
+    [InlineData(0.35f, 60, 75f)]
+    [InlineData(0.35f, 144, 45f)]
+    [InlineData(0.35f, 144, 80f)]
+    [InlineData(0.3f, 300, 0f)]
+    [InlineData(0.3f, 300, 60f)]
+    [InlineData(0.35f, 20, 80f)]
+    [InlineData(0.35f, 60, 85f)]
+    [InlineData(0.5f, 144, 85f)]
+    public void Climbs_a_kerb_slowly_and_at_a_slant_at_any_frame_rate(float radius, int fps, float slant)
+    {
+        using var host = new TestHost();
+        Ground();
+        Box(new Vector3(0f, 0.15f, 16f), new Vector3(60f, 0.3f, 30f));
+        var walker = Walker(new Vector3(0f, 0.02f, 0.6f));
+        walker.Radius = radius;
+        walker.Height = 1.8f;
+        walker.Center = new Vector3(0f, 0.9f, 0f);
+        walker.StepOffset = 0.4f;
+        var a = slant * MathF.PI / 180f;
+        for (var i = 0; i < fps && walker.Transform.Position.Y < 0.25f; i++)
+            walker.Move(new Vector3(8f * MathF.Sin(a), -1.5f, 8f * MathF.Cos(a)) / fps);
+        Assert.True(walker.Transform.Position.Y > 0.25f, $"stuck at {walker.Transform.Position}");
+    }
+
+    [Theory]
     [InlineData(20f, true)]
     [InlineData(40f, true)]
     [InlineData(55f, false)]
