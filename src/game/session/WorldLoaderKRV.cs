@@ -37,6 +37,12 @@ public sealed class WorldLoaderKRV : Singleton<WorldLoaderKRV>
     /// <summary>Run it as a routine of the loader: a caller's own object may go with the old scene.</summary>
     public IEnumerator IELoadWorld(WorldDataKRV world, Action? finish)
     {
+        // Parking the player for a scene that never comes would leave him out there for good.
+        if (!Scenes.Exists(world.Name))
+        {
+            Log.Error($"World '{world.ID}' has no scene '{world.Name}' to load; play stays where it is.");
+            yield break;
+        }
         OnLoadWorldStart?.Invoke();
         Log.Info("Load World: " + world.ID);
         currentWorld = world;

@@ -151,6 +151,23 @@ public sealed class StartUpTests
     }
 
     [Fact]
+    public void A_world_whose_scene_is_not_built_is_refused_and_play_goes_on_where_it_is()
+    {
+        using var game = Launch().StartUp();
+        var unbuilt = new WorldDataKRV { ID = "yard", Name = "yard" };
+        var house = game.PlayerHouse!;
+        var started = 0;
+        WorldLoaderKRV.OnLoadWorldStart += () => started++;
+        game.Host.Log.ExpectError("no scene 'yard'");
+        var finished = false;
+        game.Loader.LoadWorld(unbuilt, () => finished = true);
+        game.Run(3f);
+        Assert.Equal((0, false, "square"), (started, finished, game.WorldID));
+        Assert.True(game.Player.IsActivated);
+        Assert.False(house.IsDestroyed);
+    }
+
+    [Fact]
     public void The_next_launch_starts_in_the_world_chosen_last()
     {
         using var game = Launch().StartUp();
