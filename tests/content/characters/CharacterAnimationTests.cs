@@ -119,13 +119,13 @@ public sealed class CharacterAnimationTests
     public void Walking_and_running_raise_a_footstep_for_each_foot()
     {
         foreach (var clip in new[] { CharacterClips.Walk, CharacterClips.Run, CharacterClips.CarryRun, CharacterClips.CrouchWalk })
-            Assert.Equal(2, clip.Events.Count(e => e.Function == CharacterClips.FootstepEvent));
+            Assert.Equal(2, clip.Events.Count(e => e.Text == CharacterClips.FootstepEvent));
     }
 
     private sealed class Listener : Component, IAnimationEventReceiver
     {
         public List<(string Name, float At)> Events { get; } = [];
 
-        public void OnAnimationEvent(AnimationEvent e) => Events.Add((e.Function, Time.GameTime));
+        public void OnAnimationEvent(AnimationEvent e) => Events.Add((e.Text!, Time.GameTime));
     }
 }

@@ -450,13 +450,14 @@ public static class CharacterClips
 
         public Keys Step(float time)
         {
-            Clip.Event(time, FootstepEvent);
+            Clip.Event(time, AnimationEventTrigger.PatchFunction, FootstepEvent);
             return this;
         }
 
         public Keys Action(float hit)
         {
-            Clip.Event(0.02f, StartActionEvent).Event(hit, ActionEvent);
+            Clip.Event(0.02f, AnimationEventTrigger.PatchFunction, StartActionEvent)
+                .Event(hit, AnimationEventTrigger.PatchFunction, ActionEvent);
             return this;
         }
     }
