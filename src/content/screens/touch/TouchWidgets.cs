@@ -73,7 +73,7 @@ public static class TouchWidgets
     /// Spin and jump while walking; fly down and fly up while flying; and the sign that the camera cannot be
     /// turned. The hint for turning the camera, when given, hides while that sign shows.
     /// </summary>
-    public static SceneObject ActionGroup(SceneObject hud, GameObjectActivatorKRV? cameraTutorial = null)
+    public static ActionGroupUIKRV ActionGroup(SceneObject hud, GameObjectActivatorKRV? cameraTutorial = null)
     {
         var group = new SceneObject("Actions", hud.Transform, ui: true);
         var rect = group.RectTransform!;
@@ -84,7 +84,8 @@ public static class TouchWidgets
 
         var normal = KitRects.Fill(group, "Walking");
         Button(normal, "Spin", Icons.SpinAttack, KitPalette.Sun, "Q", "Attack", SideButton, SideSize);
-        Button(normal, "Jump", Icons.Jump, KitPalette.Sky, "Space", "Jump", MainButton, MainSize);
+        var jump = Button(normal, "Jump", Icons.Jump, KitPalette.Sky, "Space", "Jump", MainButton, MainSize);
+        JumpBadges(jump);
 
         var fly = KitRects.Fill(group, "Flying");
         Button(fly, "Fly Down", Icons.FlyDown, KitPalette.Plum, "Shift", "Down", SideButton, SideSize);
@@ -96,7 +97,7 @@ public static class TouchWidgets
         var cameraLock = sign.Add(new GameObjectActivatorKRV());
         sign.SetActive(false);
 
-        return group;
+        return group.Add(new ActionGroupUIKRV { flyGroup = fly, normalGroup = normal, cameraLock = cameraLock, cameraTutorial = cameraTutorial });
     }
 
     private static SceneObject Button(SceneObject parent, string name, Sprite icon, Color color, string key, string control,
@@ -107,6 +108,26 @@ public static class TouchWidgets
         button.SceneObject.Add(new ScreenControlButton { controlName = control });
         KeyCap(button.SceneObject, key, new Vector2(0f, -size / 2f + 2f));
         return button.SceneObject;
+    }
+
+    // The jumps left, over the button's corner, and the sweep that shows the next jump coming back.
+    private static void JumpBadges(SceneObject jump)
+    {
+        var face = jump.Transform.Find("Face")!.SceneObject;
+        var sweep = KitRects.Fill(face, "Reload", grow: -6f);
+        var reload = sweep.Add(new Image
+        {
+            Sprite = KitSprites.Disc,
+            Type = ImageType.Filled,
+            FillMethod = FillMethod.Radial360,
+            FillOrigin = 2,
+            Color = KitPalette.Ink with { a = 0.45f },
+            RaycastTarget = false,
+        });
+        var badge = KitRects.Child(face, "Jumps Left", new Vector2(52f, 40f), new Vector2(50f, 50f));
+        badge.Add(new Image { Sprite = KitSprites.Pill, Type = ImageType.Sliced, Color = KitPalette.Grass, RaycastTarget = false });
+        var count = Labels.Add(badge, "Count", "x2", 24f, new Vector2(52f, 40f), new Vector2(0f, 1f));
+        jump.Add(new JumpUIKRV { jumpText = count, reloadImage = reload, reloadTime = 0.4f });
     }
 
     private static void KeyCap(SceneObject parent, string key, Vector2 position)
