@@ -1,6 +1,8 @@
 using Headhunt.Content.Art;
 using Headhunt.Content.Audio;
 using Headhunt.Content.Screens;
+using Headhunt.Content.Session;
+using Headhunt.Content.Worlds;
 using Headhunt.Engine;
 
 namespace Headhunt.Content;
@@ -9,13 +11,14 @@ namespace Headhunt.Content;
 public static class GameContent
 {
     /// <summary>The scene the game opens on.</summary>
-    public const string FirstScene = TitleCard.Scene;
+    public const string FirstScene = StartUpScene.Scene;
 
     public static void Register()
     {
         Font.Default = Fonts.Rounded;
         AudioContent.Register();
-        Scenes.Register(TitleCard.Scene, TitleCard.Build);
         ScreenTemplates.Register();
+        StartUpScene.Register();
+        PlazaWorld.Register();
     }
 }
