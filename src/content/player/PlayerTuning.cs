@@ -7,8 +7,7 @@ namespace Headhunt.Content.Player;
 /// <summary>How the player runs, jumps and climbs.</summary>
 public static class PlayerTuning
 {
-    // Wide enough to take a kerb at any angle and frame rate.
-    public const float Radius = 0.5f;
+    public const float Radius = 0.35f;
     public const float Height = 1.8f;
     public const float CrouchHeight = 1.2f;
 

@@ -42,7 +42,7 @@ public sealed class PlayerKRV : Component
     public required PlayerConfigKRV configs;
     public required PlayerSoundConfigKRV soundConfigs;
 
-    /// <summary>Its yaw orients the stick.</summary>
+    /// <summary>Its yaw orients the stick; the main camera when none is set.</summary>
     public Camera? _mcamera;
 
     public required CharacterGraphicKRV graphic;
@@ -263,7 +263,8 @@ public sealed class PlayerKRV : Component
 
     private Vector3 Direction3D(Vector2 input)
     {
-        var yaw = _mcamera != null ? _mcamera.Transform.EulerAngles.Y : 0f;
+        var view = _mcamera ?? Camera.Main;
+        var yaw = view != null ? view.Transform.EulerAngles.Y : 0f;
         var dir = Vector3.Transform(new Vector3(input.X, 0f, input.Y), Euler.ToQuaternion(0f, yaw, 0f));
         dir.Y = 0f;
         return dir;

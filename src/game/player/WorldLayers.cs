@@ -3,17 +3,25 @@ namespace Headhunt.Game.Player;
 /// <summary>The physics layers that worlds put their colliders on, and the masks the player casts against.</summary>
 public static class WorldLayers
 {
+    /// <summary>Floors, kerbs and props: stood on, walked round, never climbed.</summary>
     public const int Default = 0;
 
-    /// <summary>Floors, kerbs, platforms and walls: whatever is stood on or runs into.</summary>
-    public const int Ground = 8;
-
     /// <summary>Blocks whose top edge the player grabs and pulls himself up onto.</summary>
-    public const int Climbable = 9;
+    public const int Climbable = 8;
 
-    public const int Ladder = 10;
-    public const int Player = 11;
-    public const int Bot = 12;
+    public const int Ladder = 9;
+
+    /// <summary>House walls and other solids that may be stood on but never climbed.</summary>
+    public const int Ground = 10;
+
+    /// <summary>Areas the player walks into; nothing stands on them.</summary>
+    public const int Trigger = 11;
+
+    /// <summary>The unseen wall and ceiling round the world.</summary>
+    public const int Bounds = 12;
+
+    public const int Player = 13;
+    public const int Bot = 14;
 
     public static int Mask(params int[] layers)
     {

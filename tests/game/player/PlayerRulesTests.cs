@@ -122,8 +122,8 @@ public class PlayerRulesTests
     {
         using var world = new PlayerWorld().Floor();
         world.Block(new Vector3(-5f, 0f, -5f), new Vector3(0f, 1f, 5f), name: "step");
-        // Most of the capsule hangs over the drop beyond x = 0.
-        world.Spawn(new Vector3(0.25f, 1f, 0f), settle: false);
+        // The middle hangs just beyond the no-slip distance over the drop at x = 0, with the rim still in reach below.
+        world.Spawn(new Vector3(0.21f, 1f, 0f), settle: false);
         world.Player.IsActivated = false;
         var mover = world.Player.Mover;
         world.Host.Step(1, world.Frame);

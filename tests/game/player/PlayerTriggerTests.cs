@@ -1,4 +1,5 @@
 using System.Numerics;
+using Headhunt.Content.Player;
 using Headhunt.Engine;
 using Headhunt.Engine.Physics;
 using Headhunt.Game.Player;
@@ -122,11 +123,12 @@ public class PlayerTriggerTests
     }
 
     [Theory]
-    [InlineData(0.35f, false)]
-    [InlineData(0.5f, true)]
-    public void Reaches_from_the_capsule_middle_down_by_its_radius(float top, bool seen)
+    [InlineData(-0.05f, false)]
+    [InlineData(0.05f, true)]
+    public void Reaches_from_the_capsule_middle_down_by_its_radius(float beyond, bool seen)
     {
         using var world = World();
+        var top = PlayerTuning.Height * 0.5f - PlayerTuning.Radius + beyond;
         var low = Volume(new Vector3(0f, top * 0.5f, 0f), new Vector3(3f, top, 3f));
         world.Run(Vector2.Zero, world.Frame);
         Assert.Equal(seen, low.Calls.Contains("enter"));
