@@ -28,6 +28,9 @@ public static class StartUpScene
 {
     public const string Scene = "startup";
 
+    /// <summary>The music of play, once the sound content has made it.</summary>
+    public const string MusicPath = "audio/music/Play";
+
     public static void Register()
     {
         WorldCatalogue.Register();
@@ -83,6 +86,7 @@ public static class StartUpScene
     {
         managers.Add(new AppManagerKRV
         {
+            bgSound = Resources.Load<AudioClip>(MusicPath),
             rarityColors = [RarityColors.Common, RarityColors.Rare, RarityColors.Epic, RarityColors.Legendary, RarityColors.Mythic, RarityColors.RainbowAt(0.5f)],
             qualityColors = [QualityColors.Normal, QualityColors.Gold, QualityColors.Diamond],
         });

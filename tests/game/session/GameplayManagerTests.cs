@@ -1,8 +1,11 @@
+using Headhunt.Content.Session;
 using Headhunt.Engine;
+using Headhunt.Engine.Audio;
 using Headhunt.Engine.Input;
 using Headhunt.Engine.Storage;
 using Headhunt.Game.Data;
 using Headhunt.Game.Session;
+using ZTExtension.Audio;
 
 namespace Headhunt.Game.Tests.Session;
 
@@ -67,6 +70,34 @@ public sealed class GameplayManagerTests
         Assert.Equal("square", Scenes.Active!.Name);
         Assert.NotNull(game.PlayerHouse);
         Assert.True(game.App.IsInitialized);
+    }
+
+    [Fact]
+    public void Play_begins_with_the_music_looping_and_the_player_in_control()
+    {
+        var music = new AudioClip("play", new float[4800], 1, 48000);
+        using var game = TestGame.Launch(fixtures: () =>
+        {
+            FixtureWorlds.Catalogue(FixtureWorlds.World("square"));
+            Resources.Register(StartUpScene.MusicPath, music);
+        });
+        game.Host.Step(5);
+        Assert.DoesNotContain(AudioManager.Ins!.SceneObject.GetAllInChildren<AudioSource>(), s => s.Clip == music);
+        game.StartUp();
+        var source = Assert.Single(AudioManager.Ins.SceneObject.GetAllInChildren<AudioSource>(), s => s.Clip == music);
+        Assert.True(source.IsPlaying && source.Loop);
+        Assert.True(game.Player.IsActivated);
+    }
+
+    [Theory]
+    [InlineData("", "", "Player die unknown - unknown")]
+    [InlineData("Spike Pit", "", "Player die Spike Pit - unknown")]
+    public void A_death_is_reported_with_unknown_for_what_is_not_known(string location, string ground, string line)
+    {
+        using var game = Launch().StartUp();
+        Assert.Equal("", ground);
+        game.Gameplay.OnPlayerDie(location, canRevive: true);
+        Assert.True(game.Host.Log.Contains(line));
     }
 
     [Theory]
