@@ -35,6 +35,31 @@ public sealed class CameraViewTests
         }
     }
 
+    [Fact]
+    public void A_view_sequence_holds_the_player_still_through_every_shot_and_hands_the_camera_back_to_him()
+    {
+        using var game = TestGame.Launch(fixtures: () => Session.FixtureWorlds.Catalogue(Session.FixtureWorlds.World("square"))).StartUp();
+        var controller = VirtualCameraControllerKRV.Ins!;
+        var tour = new SceneObject("Tour");
+        var first = new SceneObject("Door", tour.Transform).Add(new CameraViewPointKRV { viewTime = 0.5f, viewDistance = 6f });
+        var second = new SceneObject("Prize", tour.Transform).Add(new CameraViewPointKRV { viewTime = 0.5f, viewDistance = 4f, smooth = true });
+        var group = tour.Add(new CameraViewGroupKRV { viewPoints = [first, second] });
+        game.Run(0.05f);
+        Assert.True(game.Player.IsActivated);
+
+        group.View();
+        Assert.False(game.Player.IsActivated);
+        Assert.True(controller.IsFollowing(first.Transform));
+        game.Run(0.6f);
+        Assert.True(controller.IsFollowing(second.Transform));
+        Assert.False(game.Player.IsActivated);
+
+        game.Run(controller.TimeChangeCamera + 0.5f);
+        Assert.True(game.Player.IsActivated);
+        Assert.True(controller.IsFollowing(game.Player.Rotator!.Transform));
+        Assert.All(controller.cameras, c => Assert.Equal(controller.baseDistance, c.Distance));
+    }
+
     private sealed class Probe : Component
     {
     }

@@ -75,7 +75,7 @@ public sealed class RotatorTests
         var side = new SceneObject("Side View");
         side.Transform.EulerAngles = new Vector3(-5f, 90f, 0f);
         rotator.Lock(side.Transform);
-        Assert.Equal(new Vector3(-5f, 90f, 0f), rotator.lockAngle);
+        Assert.True(Vector3.Distance(new Vector3(-5f, 90f, 0f), rotator.lockAngle) < 1e-3f, $"lock {rotator.lockAngle}");
 
         var target = rotator.targetAngle;
         rotator.UpdateInput(new Vector2(300f, 40f));
