@@ -1,3 +1,5 @@
+using Headhunt.Content.Art;
+using Headhunt.Content.Screens.Hud;
 using Headhunt.Engine;
 using Headhunt.Game.Data;
 using Headhunt.Game.Session;
@@ -22,6 +24,8 @@ public static class WorldCatalogue
             Name = Plaza,
             Description = "Sunny Plaza",
             SortPriority = 0,
+            Avatar = WorldCardArt.Plaza,
+            Tag = Icons.Star,
             Workers = plazaWorkers,
             AllWorkers = plazaAll,
             defaultMoney = new BigNumber(100),
@@ -32,6 +36,8 @@ public static class WorldCatalogue
             Name = Docks,
             Description = "Night Docks",
             SortPriority = 1,
+            Avatar = WorldCardArt.Docks,
+            Tag = Icons.Crown,
             Workers = new ListWorkerDataKRV { ID = "docks_workers", MaxLevelGap = WorkerTuning.RivalLevelGap },
             AllWorkers = new ListWorkerDataKRV { ID = "docks_all_workers", MaxLevelGap = WorkerTuning.RivalLevelGap },
             defaultMoney = new BigNumber(100_000),
@@ -42,6 +48,7 @@ public static class WorldCatalogue
             Name = Orbit,
             Description = "Orbit Station",
             SortPriority = 2,
+            Avatar = WorldCardArt.Orbit,
             CommingSoon = true,
         });
         return catalogue;
