@@ -263,13 +263,58 @@ public sealed class CharacterEffectsTests : IDisposable
     }
 
     [Fact]
-    public void A_clip_sound_player_plays_one_of_its_sounds_at_each_of_its_events()
+    public void A_running_model_plays_one_of_its_footsteps_at_each_foot_contact_of_its_clip()
+    {
+        var audio = StartAudio();
+        var steps = new[] { Clip("step a"), Clip("step b"), Clip("step c") };
+        var model = CharacterModels.Build(CharacterLooks.Ninja);
+        model.SceneObject.Get<AnimationSoundPlayerKRV>()!.sounds = [.. steps];
+        model.SceneObject.SetActive(true);
+        model.Animator.SetMoveSpeed(1f);
+        host.Run(1f);
+
+        var heard = new List<string>();
+        audio.OnPlayed = clip => heard.Add(clip);
+        host.Run(3f);
+        // The run takes two steps every half second.
+        Assert.InRange(heard.Count, 11, 13);
+        Assert.Equal(["step a", "step b", "step c"], heard.Distinct().Order());
+    }
+
+    [Fact]
+    public void A_model_with_no_footsteps_runs_silently()
+    {
+        StartAudio();
+        var model = CharacterModels.Build(CharacterLooks.Ninja);
+        model.SceneObject.Get<AnimationSoundPlayerKRV>()!.sounds = [];
+        model.SceneObject.SetActive(true);
+        model.Animator.SetMoveSpeed(1f);
+        host.Run(2f);
+    }
+
+    private sealed class PlayWatch : Component
+    {
+        public Action<string>? OnPlayed;
+        private readonly HashSet<AudioItem> playing = [];
+
+        protected override void OnLateFrame()
+        {
+            foreach (var item in SceneObject.GetAllInChildren<AudioItem>())
+            {
+                if (item.IsPlaying && playing.Add(item)) OnPlayed?.Invoke(item.Source.Clip!.Name);
+                else if (!item.IsPlaying) playing.Remove(item);
+            }
+        }
+    }
+
+    private PlayWatch StartAudio()
     {
         var mixer = new AudioMixer(AudioGroupName.MASTER);
         mixer.Expose(AudioVolumnParamName.MASTER, mixer.Master);
         mixer.Expose(AudioVolumnParamName.BG_MUSIC, mixer.AddGroup(AudioGroupName.BG_MUSIC));
         mixer.Expose(AudioVolumnParamName.SFX, mixer.AddGroup(AudioGroupName.SFX));
-        var audio = new SceneObject("audio").Add(new AudioManager
+        var o = new SceneObject("audio");
+        o.Add(new AudioManager
         {
             mainMixer = mixer,
             audioItemPrefab = new Template<AudioItem>("AudioItem", () =>
@@ -281,21 +326,11 @@ public sealed class CharacterEffectsTests : IDisposable
                 return player;
             }),
         });
-        var steps = new[] { Clip("step a"), Clip("step b"), Clip("step c") };
-        var model = CharacterModels.Build(CharacterLooks.Ninja);
-        model.SceneObject.Get<AnimationSoundPlayerKRV>()!.sounds = [.. steps];
-        model.SceneObject.SetActive(true);
+        var watch = o.Add(new PlayWatch());
         host.Step();
-
-        var heard = new HashSet<string>();
-        for (var i = 0; i < 40; i++)
-        {
-            model.SceneObject.Get<AnimationEventTrigger>()!.PatchEvent(CharacterClips.FootstepEvent);
-            foreach (var item in audio.SceneObject.GetAllInChildren<AudioItem>())
-                if (item.IsPlaying) heard.Add(item.Source.Clip!.Name);
-        }
-        Assert.Equal(["step a", "step b", "step c"], heard.Order());
+        return watch;
     }
 
-    private static AudioClip Clip(string name) => new(name, new float[1000], 1, 1000);
+    // Shorter than the gap between two steps, so each step is a fresh play.
+    private static AudioClip Clip(string name) => new(name, new float[100], 1, 1000);
 }
