@@ -1,0 +1,72 @@
+using Headhunt.Content.Art;
+using Headhunt.Engine;
+using Headhunt.Engine.Rendering;
+using Headhunt.Game.Session;
+
+namespace Headhunt.Content.Worlds;
+
+/// <summary>
+/// Sunny Plaza: noon in a small town square. The belt runs down the middle, four houses stand on each side
+/// with their doors towards it, and the playground lies behind the houses on the +x side.
+/// </summary>
+public sealed class PlazaWorld
+{
+    public const string Scene = "plaza";
+
+    private PlazaWorld(Transform root) => Root = root;
+
+    public Transform Root { get; }
+    public List<HouseShell> Houses { get; } = [];
+    public ConveyorBelt Belt { get; private set; } = null!;
+    public PlazaPlayground Playground { get; private set; } = null!;
+
+    public static void Register() => Scenes.Register(Scene, () => Build());
+
+    public static PlazaWorld Build()
+    {
+        var palette = Palettes.Plaza;
+        palette.ApplyLight();
+        // The square is small but its horizon is far: the fog starts beyond the fence and leaves the hills and
+        // the roofs of the town in a soft haze rather than hiding them.
+        RenderSettings.FogStart = 60f;
+        RenderSettings.FogEnd = 260f;
+        palette.AddSun();
+        RenderSettings.ShadowDistance = 40f;
+
+        var world = new PlazaWorld(Scenery.Group(null, "plaza"));
+        var root = world.Root;
+        PlazaSquare.Build(root, palette);
+        world.Belt = ConveyorBelt.Build(root, palette);
+        foreach (var plot in WorldPlan.AlongBelt(perSide: 4))
+            world.Houses.Add(HouseShell.Build(root, plot, palette.Houses[plot.Index], palette));
+        world.Playground = PlazaPlayground.Build(root, palette);
+        PlazaSurroundings.Build(root, palette);
+        WorldBounds.Build(root, WorldPlan.FenceMinX, WorldPlan.FenceMaxX, WorldPlan.FenceHalfZ);
+
+        world.MergeScenery();
+        new SceneObject("world manager").Add(new WorldManagerKRV { houses = [.. world.Houses.Select(h => h.House)] });
+        new SceneObject("navigation").Add(new NavMeshBake());
+        return world;
+    }
+
+    // Each region merges on its own, so that the batches stay small enough to be culled when out of view.
+    private void MergeScenery()
+    {
+        foreach (var region in Regions(Root)) StaticScenery.Combine(region.SceneObject);
+    }
+
+    private static IEnumerable<Transform> Regions(Transform root)
+    {
+        foreach (var child in root.Children.ToArray())
+        {
+            if (child.Name is "surroundings")
+                foreach (var part in child.Children.ToArray())
+                {
+                    if (part.Name == "woods" || part.Name == "fence")
+                        foreach (var side in part.Children.ToArray()) yield return side;
+                    else yield return part;
+                }
+            else yield return child;
+        }
+    }
+}

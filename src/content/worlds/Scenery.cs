@@ -1,0 +1,69 @@
+using System.Numerics;
+using Headhunt.Content.Art;
+using Headhunt.Engine;
+using Headhunt.Engine.Physics;
+using Headhunt.Engine.Rendering;
+using Headhunt.Game.Player;
+
+namespace Headhunt.Content.Worlds;
+
+/// <summary>
+/// Places the pieces of a world. Scenery is painted by a tint over one shared white paint, so that when it is
+/// merged every colour of a region draws in the same batch; solids carry a box that the player stands on and
+/// the navigation mesh is baked from.
+/// </summary>
+public static class Scenery
+{
+    /// <summary>The paint under every tinted piece.</summary>
+    public static Material Paint => KitMaterials.Lit(Color.White);
+
+    /// <summary>A piece that never moves, merged with its region when the world is finished.</summary>
+    public static SceneObject Piece(Transform parent, string name, Mesh mesh, Color color, Vector3 position,
+        Vector3? euler = null, Vector3? scale = null, bool shadows = true, Material? material = null)
+    {
+        var o = Place(parent, name, position, euler, scale);
+        o.Add(new MeshRenderer { Mesh = mesh, SharedMaterial = material ?? Paint, Tint = color, CastShadows = shadows, IsStatic = true });
+        return o;
+    }
+
+    /// <summary>A rounded block that is also solid, standing on its base at the position.</summary>
+    public static SceneObject Block(Transform parent, string name, Vector3 size, Color color, Vector3 position,
+        float yaw = 0f, float radius = 0.12f, int layer = WorldLayers.Default, Detail detail = Detail.Far)
+    {
+        var o = Piece(parent, name, Shapes.RoundedBox(size, radius, detail), color, position + new Vector3(0, size.Y * 0.5f, 0), new Vector3(0, yaw, 0));
+        o.Layer = layer;
+        o.Add(new BoxCollider { Size = size });
+        return o;
+    }
+
+    /// <summary>An unseen solid box, centred on the position.</summary>
+    public static SceneObject Solid(Transform parent, string name, Vector3 size, Vector3 center, int layer = WorldLayers.Default, float yaw = 0f)
+    {
+        var o = Place(parent, name, center, new Vector3(0, yaw, 0), null);
+        o.Layer = layer;
+        o.Add(new BoxCollider { Size = size });
+        return o;
+    }
+
+    /// <summary>An empty, named point: a seat, a start, a target.</summary>
+    public static Transform Point(Transform parent, string name, Vector3 position, float yaw = 0f) =>
+        Place(parent, name, position, new Vector3(0, yaw, 0), null).Transform;
+
+    /// <summary>A group that pieces hang under.</summary>
+    public static Transform Group(Transform? parent, string name, Vector3 position = default, float yaw = 0f)
+    {
+        var o = parent == null ? new SceneObject(name) : new SceneObject(name, parent);
+        o.Transform.LocalPosition = position;
+        o.Transform.LocalEulerAngles = new Vector3(0, yaw, 0);
+        return o.Transform;
+    }
+
+    private static SceneObject Place(Transform parent, string name, Vector3 position, Vector3? euler, Vector3? scale)
+    {
+        var o = new SceneObject(name, parent);
+        o.Transform.LocalPosition = position;
+        if (euler is { } e) o.Transform.LocalEulerAngles = e;
+        if (scale is { } s) o.Transform.LocalScale = s;
+        return o;
+    }
+}

@@ -1,0 +1,159 @@
+using System.Diagnostics;
+using System.Numerics;
+using Headhunt.Content.Art;
+using Headhunt.Content.Art.Characters;
+using Headhunt.Content.Worlds;
+using Headhunt.Engine;
+using Headhunt.Engine.Rendering;
+
+namespace Headhunt.Desktop.Tests.Worlds;
+
+/// <summary>
+/// Sunny Plaza drawn in the real window from where the player's camera would be: in his house, down the belt,
+/// into a house, across the playground and its side-view run, and out over the fence. Each picture must show
+/// the world and never the void, and the belt view must stay within the frame budget of a software renderer.
+/// </summary>
+public sealed class PlazaWindowTests
+{
+    private static readonly string Shots = Directory.CreateTempSubdirectory("headhunt-plaza-").FullName;
+
+    // The play camera: nine behind the player's head, pitched down twenty degrees.
+    private const float Distance = 9f;
+    private const float Pitch = 20f;
+
+    [DisplayFact]
+    public void The_plaza_shows_from_every_corner_of_the_player_s_walk_and_keeps_to_its_frame_budget()
+    {
+        using var game = new LiveGame();
+        App.TargetFrameRate = 1000;
+        PlazaWorld world = null!;
+        Camera camera = null!;
+        SceneObject player = null!;
+        MainThread.Post(() =>
+        {
+            world = PlazaWorld.Build();
+            Dress(world);
+            player = CharacterRig.Build(CharacterLooks.LineUp[3]);
+            var eye = new SceneObject("camera") { Tag = Camera.MainTag };
+            camera = eye.Add(new Camera { FieldOfView = 60f });
+        });
+        var frameTimes = new List<double>();
+        var drawCalls = new List<int>();
+        var measuring = false;
+        var clock = Stopwatch.StartNew();
+        var last = 0.0;
+        game.EachFrame = () =>
+        {
+            var now = clock.Elapsed.TotalMilliseconds;
+            if (measuring)
+            {
+                frameTimes.Add(now - last);
+                drawCalls.Add(game.Host.World.DrawCalls);
+            }
+            last = now;
+        };
+
+        var shots = new List<string>();
+        game.Play(() =>
+        {
+            LiveGame.WaitUntil(() => camera != null && game.Frames > 10, "the plaza to be built", 60);
+            foreach (var (name, at, yaw) in Spots(world))
+            {
+                Show(game, () => Stand(player, camera, at, yaw));
+                var path = Path.Combine(Shots, $"{name}.png");
+                VirtualScreen.Capture(path);
+                shots.Add(path);
+            }
+            Show(game, () => Stand(player, camera, new Vector3(0f, 0f, -33f), 0f));
+            measuring = true;
+            var start = game.Frames;
+            LiveGame.WaitUntil(() => game.Frames > start + 90, "frames down the belt", 60);
+            measuring = false;
+            Show(game, () => SideView(world, player, camera));
+            var side = Path.Combine(Shots, "side-run.png");
+            VirtualScreen.Capture(side);
+            shots.Add(side);
+        });
+
+        Console.WriteLine($"Plaza pictures in {Shots}");
+        foreach (var shot in shots)
+        {
+            var (deviation, mean) = VirtualScreen.Statistics(shot);
+            Assert.True(deviation > 0.08 && mean is > 0.2 and < 0.9, $"{shot} looks blank: deviation {deviation}, mean {mean}");
+        }
+        var frames = frameTimes.Skip(10).OrderBy(t => t).ToArray();
+        var median = frames[frames.Length / 2];
+        var calls = drawCalls.Max();
+        Console.WriteLine($"Down the belt: median frame {median:0.0} ms, slowest {frames[^1]:0.0} ms, {calls} draw calls");
+        Assert.InRange(calls, 1, 150);
+        Assert.True(median < 33.0, $"a frame down the belt takes {median:0.0} ms");
+    }
+
+    // Where the player stands and the way he looks, for each picture.
+    private static IEnumerable<(string Name, Vector3 At, float Yaw)> Spots(PlazaWorld world)
+    {
+        var home = world.Houses[5];
+        yield return ("in-house-looking-out", home.StartPoint.Position, home.StartPoint.EulerAngles.Y);
+        yield return ("down-the-belt", new Vector3(2.5f, 0f, -33f), 0f);
+        yield return ("across-the-square", new Vector3(-4f, 0f, 4f), 60f);
+        yield return ("into-a-house", home.Door.Position + home.Door.Forward * 4f, home.Door.EulerAngles.Y + 180f);
+        yield return ("between-houses", new Vector3(30f, 0f, 0f), 90f);
+        yield return ("playground-tower", new Vector3(44f, 0f, -18f), 150f);
+        yield return ("playground-ledges", new Vector3(48f, 0f, 6f), 120f);
+        yield return ("fence-behind-houses", new Vector3(-40f, 0f, 47f), 250f);
+        yield return ("belt-end-arch", new Vector3(-3f, 0f, 30f), 10f);
+        yield return ("fence-corner", new Vector3(70f, 0f, -48f), 135f);
+    }
+
+    private static void Stand(SceneObject player, Camera camera, Vector3 at, float yaw)
+    {
+        player.Transform.LocalPosition = at;
+        player.Transform.LocalEulerAngles = new Vector3(0, yaw, 0);
+        var look = Euler.ToQuaternion(new Vector3(Pitch, yaw, 0));
+        var head = at + new Vector3(0, 1.6f, 0);
+        camera.Transform.LocalPosition = head - Vector3.Transform(Vector3.UnitZ, look) * Distance;
+        camera.Transform.LocalRotation = look;
+    }
+
+    private static void SideView(PlazaWorld world, SceneObject player, Camera camera)
+    {
+        var run = world.Playground;
+        var at = run.RunPlane.Position + new Vector3(0, 2.6f, -8f);
+        player.Transform.LocalPosition = at;
+        player.Transform.LocalEulerAngles = new Vector3(0, 180f, 0);
+        camera.Transform.LocalRotation = run.RunView.Rotation;
+        camera.Transform.LocalPosition = at + new Vector3(0, 1.6f, 0) - run.RunView.Forward * 12f;
+    }
+
+    // Workers on a few pedestals and names on the boards, as a running game would show them.
+    private static void Dress(PlazaWorld world)
+    {
+        string[] names = ["Maple", "Biscuit", "Noodle", "Pepper", "Clover", "Sprout", "Waffles", "Juniper"];
+        var looks = CharacterLooks.LineUp;
+        for (var h = 0; h < world.Houses.Count; h++)
+        {
+            var house = world.Houses[h];
+            house.House.Empty();
+            if (h == 5) house.House.InitPlayerHouse();
+            else house.House.SetName(names[h]);
+            for (var s = 0; s < house.Seats.Count; s += 2 + h % 2)
+            {
+                var worker = CharacterRig.Build(looks[(h * 3 + s) % looks.Count], house.Seats[s]);
+                worker.Transform.LocalPosition = Vector3.Zero;
+            }
+        }
+    }
+
+    private static void Show(LiveGame game, Action change)
+    {
+        var done = false;
+        MainThread.Post(() =>
+        {
+            change();
+            done = true;
+        });
+        LiveGame.WaitUntil(() => Volatile.Read(ref done), "the view to be set", 30);
+        var frame = game.Frames;
+        LiveGame.WaitUntil(() => game.Frames > frame + 4, "the view to be drawn", 30);
+    }
+}
