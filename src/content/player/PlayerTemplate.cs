@@ -1,4 +1,5 @@
 using System.Numerics;
+using Headhunt.Content.Characters;
 using Headhunt.Engine;
 using Headhunt.Engine.Physics;
 using Headhunt.Game.Characters;
@@ -37,6 +38,12 @@ public static class PlayerTemplate
 
         var look = new SceneObject("Graphic", root.Transform) { Layer = WorldLayers.Player };
         var model = new SceneObject("Model", look.Transform) { Layer = WorldLayers.Player };
+        // He wears the first skin until the skin in use is known; the pool then takes it back like any other.
+        var first = Skins.Rows[0].Look;
+        var wearing = CharacterModels.Build(first);
+        wearing.SetPoolName(CharacterModels.PathOf(first));
+        wearing.Transform.SetParent(model.Transform, keepWorld: false);
+        wearing.SceneObject.SetActive(true);
         var graphic = look.Add(new CharacterGraphicKRV { main = model.Transform, rotationSpeed = 14f });
 
         var mover = root.Add(new SimpleCharacterControllerKRV
