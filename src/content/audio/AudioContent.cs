@@ -4,18 +4,63 @@ using ZTExtension.Audio;
 
 namespace Headhunt.Content.Audio;
 
-/// <summary>The mixer every sound plays into, the template of the audio manager's players, and the button click.</summary>
+/// <summary>
+/// The mixer every sound plays into, the template of the audio manager's players, the play music, and the
+/// synthesised sounds of characters and of the world's things, each under the path its players load it from.
+/// </summary>
 public static class AudioContent
 {
     public const string MixerPath = "audio/MainMixer";
     public const string AudioItemPath = "audio/AudioItem";
     public const string ButtonClickPath = "audio/ButtonClick";
 
+    /// <summary>The one tune that plays while the player plays.</summary>
+    public const string PlayMusicPath = "audio/music/Play";
+
+    public const string FootstepsFolder = "audio/characters/footsteps";
+    public const string VoicesFolder = "audio/characters/voices";
+    public const string JumpPath = "audio/characters/Jump";
+    public const string LandPath = "audio/characters/Land";
+    public const string HardLandPath = "audio/characters/HardLand";
+    public const string DiePath = "audio/characters/Die";
+
+    public const string SpringPath = "audio/game/Spring";
+    public const string BreakPath = "audio/game/Break";
+    public const string CollectPath = "audio/game/Collect";
+    public const string DoorOpenPath = "audio/game/DoorOpen";
+    public const string BonkPath = "audio/game/Bonk";
+    public const string ButtonPressPath = "audio/game/ButtonPress";
+
     public static void Register()
     {
         Resources.Register(MixerPath, BuildMixer());
         Resources.Register(AudioItemPath, new Template<AudioItem>("AudioItem", BuildAudioItem));
-        Resources.Register(ButtonClickPath, ButtonClick());
+        var click = ButtonClick();
+        Resources.Register(ButtonClickPath, click);
+        Resources.Register(PlayMusicPath, PlazaMusic.Clip);
+
+        RegisterAll(FootstepsFolder, "Footstep", BodySounds.Footsteps());
+        RegisterAll(VoicesFolder, "Voice", BodySounds.Voices());
+        Register(JumpPath, BodySounds.Jump());
+        Register(LandPath, BodySounds.Land());
+        Register(HardLandPath, BodySounds.HardLand());
+        Register(DiePath, BodySounds.Die());
+
+        Register(SpringPath, WorldSounds.Spring());
+        Register(BreakPath, WorldSounds.Break());
+        Register(CollectPath, WorldSounds.Collect());
+        Register(DoorOpenPath, WorldSounds.DoorOpen());
+        Register(BonkPath, WorldSounds.Bonk());
+        Resources.Register(ButtonPressPath, click);
+    }
+
+    // A clip is named after the last part of its path.
+    private static void Register(string path, SoundBuffer sound) => Resources.Register(path, sound.ToClip(path[(path.LastIndexOf('/') + 1)..]));
+
+    private static void RegisterAll(string folder, string name, IEnumerable<SoundBuffer> sounds)
+    {
+        var i = 1;
+        foreach (var sound in sounds) Register($"{folder}/{name}{i++}", sound);
     }
 
     /// <summary>Music and effects under the master group, each volume exposed for the player's settings.</summary>

@@ -3,6 +3,7 @@ using Headhunt.Content.Art;
 using Headhunt.Engine;
 using Headhunt.Engine.Physics;
 using Headhunt.Engine.Rendering;
+using Headhunt.Game.Cameras;
 using Headhunt.Game.Player;
 
 namespace Headhunt.Content.Worlds;
@@ -181,6 +182,9 @@ public sealed class PlazaPlayground
         area.Transform.LocalPosition = new Vector3(0, 3f, (RunFromZ + RunToZ) * 0.5f);
         area.Add(new BoxCollider { Size = new Vector3(3.5f, 6f, RunToZ - RunFromZ), IsTrigger = true });
         RunAreas.Add(area);
+        var zone = RunPlane.SceneObject.Add(new Zone2DKRV { lookDir = RunView, cameraDistance = 12f });
+        var group = run.SceneObject.Add(new GroupPlayerTriggerAreaKRV { areas = [area.Add(new PlayerTriggerAreaKRV())] });
+        run.SceneObject.Add(new EnterZone2DTriggerKRV { area = group, zone = zone });
         // Arrows on the floor at each end, into the run.
         Scenery.Piece(run, "start pad", Shapes.RoundedBox(new Vector3(3f, 0.06f, 3f), 0.1f, Detail.Far), palette.Accents[1], new Vector3(0, 0.03f, RunFromZ - 2.5f), shadows: false);
     }
