@@ -21,11 +21,11 @@ public static class RestartScreen
         var panel = Popups.Frame(root, new Vector2(680f, 400f), new Vector2(0f, -16f)).Panel;
         ShowHide.Pop(panel);
         Panels.Ribbon(panel, "Start over?", 380f, KitPalette.Tomato);
-        Labels.Add(panel, "Warning", "All your money, workers, skins and settings\nwill be deleted for good.", 32f, new Vector2(600f, 110f),
+        Labels.Add(panel, "Warning", "Your money, workers, skins and settings\nwill all be deleted for good.", 30f, new Vector2(620f, 100f),
             new Vector2(0f, 60f), KitPalette.Ink, outline: 0f);
 
-        var back = Buttons.Add(panel, "Back", Icons.ArrowLeft, "Keep playing", KitPalette.Grass, new Vector2(270f, 84f), new Vector2(-150f, -90f));
-        var restart = Buttons.Add(panel, "Restart", Icons.Home, "Restart", KitPalette.Tomato, new Vector2(230f, 84f), new Vector2(160f, -90f));
+        var back = Buttons.Add(panel, "Back", Icons.ArrowLeft, "Keep playing", KitPalette.Grass, new Vector2(310f, 84f), new Vector2(-160f, -90f));
+        var restart = Buttons.Add(panel, "Restart", Icons.Home, "Restart", KitPalette.Tomato, new Vector2(240f, 84f), new Vector2(175f, -90f));
         var close = Buttons.Round(panel, "Close", Icons.Close, KitPalette.Tomato, 80f, new Vector2(-14f, -14f), anchor: Vector2.One);
 
         return root.Add(new RestartGameGUIPKRV { restartGameButton = restart, closeButtons = [close, back] });
