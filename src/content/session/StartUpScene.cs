@@ -28,9 +28,6 @@ public static class StartUpScene
 {
     public const string Scene = "startup";
 
-    /// <summary>The music of play, once the sound content has made it.</summary>
-    public const string MusicPath = "audio/music/Play";
-
     public static void Register()
     {
         WorldCatalogue.Register();
@@ -86,7 +83,7 @@ public static class StartUpScene
     {
         managers.Add(new AppManagerKRV
         {
-            bgSound = Resources.Load<AudioClip>(MusicPath),
+            bgSound = Resources.Load<AudioClip>(AudioContent.PlayMusicPath),
             rarityColors = [RarityColors.Common, RarityColors.Rare, RarityColors.Epic, RarityColors.Legendary, RarityColors.Mythic, RarityColors.RainbowAt(0.5f)],
             qualityColors = [QualityColors.Normal, QualityColors.Gold, QualityColors.Diamond],
         });

@@ -1,4 +1,4 @@
-using Headhunt.Content.Session;
+using Headhunt.Content.Audio;
 using Headhunt.Engine;
 using Headhunt.Engine.Audio;
 using Headhunt.Engine.Input;
@@ -79,7 +79,7 @@ public sealed class GameplayManagerTests
         using var game = TestGame.Launch(fixtures: () =>
         {
             FixtureWorlds.Catalogue(FixtureWorlds.World("square"));
-            Resources.Register(StartUpScene.MusicPath, music);
+            Resources.Register(AudioContent.PlayMusicPath, music);
         });
         game.Host.Step(5);
         Assert.DoesNotContain(AudioManager.Ins!.SceneObject.GetAllInChildren<AudioSource>(), s => s.Clip == music);
