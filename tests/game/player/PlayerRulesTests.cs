@@ -3,6 +3,7 @@ using Headhunt.Content.Player;
 using Headhunt.Engine;
 using Headhunt.Engine.Input;
 using Headhunt.Engine.Physics;
+using Headhunt.Game.Characters;
 using Headhunt.Game.Player;
 
 namespace Headhunt.Game.Tests.Player;
@@ -90,6 +91,49 @@ public class PlayerRulesTests
         Assert.Equal(1, plain.Landed);
         var v = Assert.Single(landed);
         Assert.InRange(v, -15f, -5f);
+    }
+
+    [Theory]
+    [InlineData(-30f, LandingType.Hard)]
+    [InlineData(-22f, LandingType.Hard)]
+    [InlineData(-18f, LandingType.Normal)]
+    [InlineData(-14f, LandingType.Normal)]
+    [InlineData(-10f, null)]
+    public void Landings_are_hard_normal_or_soft_by_their_speed(float velocity, LandingType? expected)
+    {
+        using var world = Standing();
+        var animator = world.Player.Graphic.Model!.Animator.Animator;
+        animator.SetInt("LandingType", -1);
+        animator.ResetTrigger("Landing");
+
+        world.Player.Mover.OnEnterGround!(default, velocity);
+
+        Assert.Equal(expected != null, animator.GetBool("Landing"));
+        Assert.Equal(expected is { } type ? (int)type : -1, animator.GetInt("LandingType"));
+    }
+
+    [Fact]
+    public void Holding_the_attack_spins_again_only_a_cooldown_after_the_spin_ended()
+    {
+        using var world = Standing();
+        var animator = world.Player.Graphic.Model!.Animator;
+        var starts = new List<float>();
+        var ends = new List<float>();
+        var was = false;
+
+        InputFeed.KeyDown(Key.Q);
+        world.Run(Vector2.Zero, 3f, until: () =>
+        {
+            if (animator.IsDoingAction && !was) starts.Add(Time.GameTime);
+            if (!animator.IsDoingAction && was) ends.Add(Time.GameTime);
+            was = animator.IsDoingAction;
+            return false;
+        });
+        InputFeed.KeyUp(Key.Q);
+
+        Assert.True(starts.Count >= 2);
+        Assert.True(starts[1] - ends[0] >= PlayerTuning.SpinCooldown - 0.02f, $"spun again {starts[1] - ends[0]} s after the spin ended");
+        Assert.True(starts[1] - ends[0] < PlayerTuning.SpinCooldown + 0.1f);
     }
 
     [Fact]
