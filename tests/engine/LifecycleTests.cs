@@ -53,6 +53,33 @@ public sealed class LifecycleTests
         Assert.DoesNotContain("child:first", events);
     }
 
+    private sealed class Finder : Component
+    {
+        public Probe? found;
+        protected override void OnInit() => found = GetInChildren<Probe>();
+    }
+
+    [Fact]
+    public void A_parent_switched_on_finds_its_active_children_when_it_initialises_and_they_initialise_after_it()
+    {
+        using var host = new TestHost();
+        var events = new List<string>();
+        var parent = new SceneObject("parent");
+        parent.SetActive(false);
+        var finder = parent.Add(new Finder());
+        var child = new SceneObject("child");
+        child.Transform.SetParent(parent.Transform);
+        child.Add(new Probe { events = events, label = "child" });
+        var off = new SceneObject("off");
+        off.Transform.SetParent(parent.Transform);
+        off.SetActive(false);
+        off.Add(new Probe { events = events, label = "off" });
+
+        parent.SetActive(true);
+        Assert.NotNull(finder.found);
+        Assert.Equal(["child:init", "child:enable"], events);
+    }
+
     [Fact]
     public void A_template_initialises_whole_before_any_first_frame_hook()
     {

@@ -169,19 +169,54 @@ public sealed class SceneObject
     {
         var now = activeSelf && !IsDestroyed && ParentActive;
         if (now == ActiveInHierarchy) return;
-        ActiveInHierarchy = now;
         if (now)
         {
-            // Components first, so that a parent has initialised before its children.
-            for (var i = 0; i < components.Count; i++)
-                if (ActiveInHierarchy) components[i].Activate();
+            Wake();
+            return;
         }
-        else
-        {
-            for (var i = 0; i < components.Count; i++) components[i].Deactivate();
-        }
+        ActiveInHierarchy = false;
+        for (var i = 0; i < components.Count; i++) components[i].Deactivate();
         var children = Transform.Children;
         for (var i = 0; i < children.Count; i++) children[i].SceneObject.RefreshActive();
+    }
+
+    // Waking objects, reused so that switching a hierarchy on does not allocate; a hook that switches on another
+    // hierarchy takes the next list.
+    private static readonly List<List<SceneObject>> wakeLists = [];
+    private static int wakeDepth;
+
+    /// <summary>
+    /// Marks the whole hierarchy active before any of its components initialise, so that a parent's first hook
+    /// already finds its children; then initialises them parent first.
+    /// </summary>
+    private void Wake()
+    {
+        if (wakeDepth == wakeLists.Count) wakeLists.Add([]);
+        var woken = wakeLists[wakeDepth++];
+        try
+        {
+            MarkActive(woken);
+            foreach (var o in woken)
+                for (var i = 0; i < o.components.Count; i++)
+                    if (o.ActiveInHierarchy) o.components[i].Activate();
+        }
+        finally
+        {
+            woken.Clear();
+            wakeDepth--;
+        }
+    }
+
+    private void MarkActive(List<SceneObject> woken)
+    {
+        ActiveInHierarchy = true;
+        woken.Add(this);
+        var children = Transform.Children;
+        for (var i = 0; i < children.Count; i++)
+        {
+            var child = children[i].SceneObject;
+            if (child.activeSelf && !child.IsDestroyed && !child.ActiveInHierarchy) child.MarkActive(woken);
+        }
     }
 
     internal void RemoveComponent(Component component) => components.Remove(component);
