@@ -1,5 +1,6 @@
 using Headhunt.Content.Art;
 using Headhunt.Content.Audio;
+using Headhunt.Content.Characters;
 using Headhunt.Content.Screens;
 using Headhunt.Content.Session;
 using Headhunt.Content.Worlds;
@@ -17,6 +18,7 @@ public static class GameContent
     {
         Font.Default = Fonts.Rounded;
         AudioContent.Register();
+        CharacterContent.Register();
         ScreenTemplates.Register();
         StartUpScene.Register();
         PlazaWorld.Register();
