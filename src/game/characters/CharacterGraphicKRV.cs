@@ -51,7 +51,20 @@ public sealed class CharacterGraphicKRV : Component
     public float MoveSpeed => moveSpeed;
     public bool IsInvisible => isInvisible;
 
-    protected override void OnInit() => Model ??= GetInChildren<CharacterModelKRV>();
+    protected override void OnInit() => Model ??= PlacedModel();
+
+    // A parent initialises before its children become active, so the placed model is looked for among all
+    // children and taken if it and every object up to this one are switched on.
+    private CharacterModelKRV? PlacedModel()
+    {
+        foreach (var model in SceneObject.GetAllInChildren<CharacterModelKRV>(includeInactive: true))
+        {
+            var on = true;
+            for (var t = model.Transform; on && t != Transform; t = t.Parent!) on = t.SceneObject.ActiveSelf;
+            if (on) return model;
+        }
+        return null;
+    }
 
     /// <summary>Wears the skin's model in place of the current one, which goes back to the pool.</summary>
     public void ChangeModel(SkinDataKRV skin)

@@ -51,18 +51,27 @@ public sealed class CharacterGraphicTests : IDisposable
     private List<VehicleModelKRV> Pieces(CharacterModelKRV model) =>
         model.SceneObject.GetAllInChildren<VehicleModelKRV>();
 
-    [Fact]
-    public void A_new_graphic_has_no_model_until_the_first_skin_unless_its_template_holds_one()
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_graphic_wears_the_model_its_template_holds_when_that_is_switched_on_and_none_otherwise(bool placedOn)
     {
         Assert.Null(graphic.Model);
 
+        // Built switched off and switched on as a whole, as a template comes into a scene.
         var dressed = new SceneObject("preview");
-        var placed = CharacterModels.Build(CharacterLooks.Pirate);
-        placed.Transform.SetParent(dressed.Transform, keepWorld: false);
-        placed.SceneObject.SetActive(true);
-        var preview = dressed.Add(new CharacterGraphicKRV());
+        dressed.SetActive(false);
+        var main = new SceneObject("main", dressed.Transform);
+        var placed = CharacterModels.Build(Content.Art.Characters.CharacterLooks.Pirate);
+        placed.Transform.SetParent(main.Transform, keepWorld: false);
+        placed.SceneObject.SetActive(placedOn);
+        var preview = dressed.Add(new CharacterGraphicKRV { main = main.Transform });
+        dressed.SetActive(true);
         host.Step();
-        Assert.Same(placed, preview.Model);
+        Assert.Same(placedOn ? placed : null, preview.Model);
+
+        preview.ChangeModel(Skin(0));
+        Assert.Equal(placedOn, placed.IsInPool);
     }
 
     [Fact]
