@@ -20,7 +20,10 @@ public sealed class PlazaWorld
     public ConveyorBelt Belt { get; private set; } = null!;
     public PlazaPlayground Playground { get; private set; } = null!;
 
-    public static void Register() => Scenes.Register(Scene, () => Build());
+    public static void Register() => Scenes.Register(Scene, () => Last = Build());
+
+    /// <summary>The plaza that the scene last built, for those who look at its pieces.</summary>
+    public static PlazaWorld? Last { get; private set; }
 
     public static PlazaWorld Build()
     {
@@ -43,18 +46,14 @@ public sealed class PlazaWorld
         PlazaSurroundings.Build(root, palette);
         WorldBounds.Build(root, WorldPlan.FenceMinX, WorldPlan.FenceMaxX, WorldPlan.FenceHalfZ);
 
-        world.MergeScenery();
+        new SceneObject("scenery merge").Add(new SceneryMerge { regions = [.. Regions(root)] });
         new SceneObject("world manager").Add(new WorldManagerKRV { houses = [.. world.Houses.Select(h => h.House)] });
         new SceneObject("navigation").Add(new NavMeshBake());
         return world;
     }
 
-    // Each region merges on its own, so that the batches stay small enough to be culled when out of view.
-    private void MergeScenery()
-    {
-        foreach (var region in Regions(Root)) StaticScenery.Combine(region.SceneObject);
-    }
-
+    // Regions small enough that their batches are culled when out of view: each house, the belt, the
+    // square, the playground, and beyond the fence each side of it.
     private static IEnumerable<Transform> Regions(Transform root)
     {
         foreach (var child in root.Children.ToArray())
