@@ -61,7 +61,7 @@ public static class PlayerTemplate
         var player = root.Add(new PlayerKRV
         {
             configs = PlayerTuning.Player(),
-            soundConfigs = sounds ?? new PlayerSoundConfigKRV(),
+            soundConfigs = sounds ?? PlayerSounds.Build(),
             graphic = graphic,
             mover = mover,
             triggerManager = triggers,

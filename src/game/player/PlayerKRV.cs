@@ -9,11 +9,13 @@ using Headhunt.Game.Cameras;
 using Headhunt.Game.Characters;
 using Headhunt.Game.Data;
 using Headhunt.Game.Input;
+using Headhunt.Game.Screens;
 using Headhunt.Game.Screens.Touch;
 using Headhunt.Game.Session;
 using SCharacter;
 using ZTExtension;
 using ZTExtension.Audio;
+using ZTExtension.GUI;
 
 namespace Headhunt.Game.Player;
 
@@ -448,11 +450,13 @@ public sealed class PlayerKRV : Component
         IsActivated = true;
         if (!IsAlive) return;
         rotator?.Focus(true);
+        GUIController.Ins?.Open<PlayGUIKRV>();
     }
 
     public void Deactive()
     {
         IsActivated = false;
+        GUIController.Ins?.Close<PlayGUIKRV>();
     }
 
     /// <summary>Teleports to the point, facing its way.</summary>

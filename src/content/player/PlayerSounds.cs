@@ -1,0 +1,27 @@
+using Headhunt.Content.Audio;
+using Headhunt.Engine;
+using Headhunt.Engine.Audio;
+using Headhunt.Game.Player;
+
+namespace Headhunt.Content.Player;
+
+/// <summary>What the player sounds like, from the synthesised sounds registered at start.</summary>
+public static class PlayerSounds
+{
+    public static PlayerSoundConfigKRV Build() => new()
+    {
+        footStepDelayWalk = 0.32f,
+        footStepDelayRun = 0.28f,
+        // His footsteps come from his model, in time with its run; a second, timed set would double them.
+        footStepRunSounds = [],
+        jumpSounds = Clips(AudioContent.JumpPath),
+        landingSounds = Clips(AudioContent.LandPath),
+        hardLandingSounds = Clips(AudioContent.HardLandPath),
+        // A pull-up is the same effort as a jump.
+        climbSounds = Clips(AudioContent.JumpPath),
+        deadSound = Resources.Load<AudioClip>(AudioContent.DiePath),
+        Collect = Resources.Load<AudioClip>(AudioContent.CollectPath),
+    };
+
+    private static List<AudioClip> Clips(string path) => Resources.Load<AudioClip>(path) is { } clip ? [clip] : [];
+}
