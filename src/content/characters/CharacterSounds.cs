@@ -1,3 +1,4 @@
+using Headhunt.Content.Audio;
 using Headhunt.Engine;
 using Headhunt.Engine.Audio;
 
@@ -9,12 +10,12 @@ namespace Headhunt.Content.Characters;
 /// </summary>
 public static class CharacterSounds
 {
-    public const string FootstepsFolder = "audio/characters/footsteps";
-    public const string VoicesFolder = "audio/characters/voices";
-    public const string JumpPath = "audio/characters/Jump";
-    public const string LandPath = "audio/characters/Land";
-    public const string HardLandPath = "audio/characters/HardLand";
-    public const string DiePath = "audio/characters/Die";
+    public const string FootstepsFolder = AudioContent.FootstepsFolder;
+    public const string VoicesFolder = AudioContent.VoicesFolder;
+    public const string JumpPath = AudioContent.JumpPath;
+    public const string LandPath = AudioContent.LandPath;
+    public const string HardLandPath = AudioContent.HardLandPath;
+    public const string DiePath = AudioContent.DiePath;
 
     public static List<AudioClip> Footsteps => Resources.LoadAll<AudioClip>(FootstepsFolder);
     public static List<AudioClip> Voices => Resources.LoadAll<AudioClip>(VoicesFolder);

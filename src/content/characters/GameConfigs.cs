@@ -1,4 +1,5 @@
 using System.Numerics;
+using Headhunt.Content.Audio;
 using Headhunt.Engine;
 using Headhunt.Engine.Audio;
 using Headhunt.Game.Data;
@@ -10,12 +11,12 @@ public static class GameConfigs
 {
     public const string Path = "Datas/Configs/GameConfigs";
 
-    public const string SpringPath = "audio/game/Spring";
-    public const string BreakPath = "audio/game/Break";
-    public const string CollectPath = "audio/game/Collect";
-    public const string DoorOpenPath = "audio/game/DoorOpen";
-    public const string BonkPath = "audio/game/Bonk";
-    public const string ButtonPressPath = "audio/game/ButtonPress";
+    public const string SpringPath = AudioContent.SpringPath;
+    public const string BreakPath = AudioContent.BreakPath;
+    public const string CollectPath = AudioContent.CollectPath;
+    public const string DoorOpenPath = AudioContent.DoorOpenPath;
+    public const string BonkPath = AudioContent.BonkPath;
+    public const string ButtonPressPath = AudioContent.ButtonPressPath;
 
     public static GameConfigsKRV Build() => new()
     {
@@ -42,6 +43,6 @@ public static class GameConfigs
         Collect = Resources.Load<AudioClip>(CollectPath),
         DoorOpen = Resources.Load<AudioClip>(DoorOpenPath),
         Bonk = Resources.Load<AudioClip>(BonkPath),
-        ButtonPress = Resources.Load<AudioClip>(ButtonPressPath) ?? Resources.Load<AudioClip>(Audio.AudioContent.ButtonClickPath),
+        ButtonPress = Resources.Load<AudioClip>(ButtonPressPath) ?? Resources.Load<AudioClip>(AudioContent.ButtonClickPath),
     };
 }
