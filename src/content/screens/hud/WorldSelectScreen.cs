@@ -18,7 +18,7 @@ public static class WorldSelectScreen
     public const string CardPath = "GUI/Parts/WorldCard";
     public const int SortOrder = 30;
 
-    public static readonly Vector2 CardSize = new(280f, 372f);
+    public static readonly Vector2 CardSize = new(280f, 356f);
     private static readonly Vector2 PictureSize = new(250f, 156f);
 
     private static Sprite? unlocked, locked;
@@ -74,9 +74,9 @@ public static class WorldSelectScreen
         var picture = KitRects.Child(body, "Picture", PictureSize, pictureAt).Add(new Image { RaycastTarget = false });
         KitRects.Child(body, "Frame", PictureSize + new Vector2(4f), pictureAt)
             .Add(new Image { Sprite = KitSprites.Ring, Type = ImageType.Sliced, Color = KitPalette.Ink, RaycastTarget = false });
-        var name = Labels.Add(body, "Name", "", 36f, new Vector2(CardSize.X - 24f, 54f), new Vector2(0f, -28f), KitPalette.Ink, outline: 0f);
+        var name = Labels.Add(body, "Name", "", 36f, new Vector2(CardSize.X - 24f, 54f), new Vector2(0f, -24f), KitPalette.Ink, outline: 0f);
 
-        var play = KitRects.Child(body, "Play", new Vector2(200f, 68f), new Vector2(0f, -CardSize.Y / 2f + 62f));
+        var play = KitRects.Child(body, "Play", new Vector2(200f, 68f), new Vector2(0f, -CardSize.Y / 2f + 60f));
         Pill(play, KitPalette.Grass);
         Labels.Add(play, "Text", "Play", 36f, new Vector2(180f, 60f), new Vector2(0f, 2f));
 

@@ -1,0 +1,64 @@
+using System.Numerics;
+using Headhunt.Engine;
+using Headhunt.Engine.UI;
+using Headhunt.Game.Screens;
+using ZTExtension;
+using ZTExtension.GUI;
+using static Headhunt.Game.Tests.Screens.HudPlay;
+
+namespace Headhunt.Game.Tests.Screens;
+
+/// <summary>Every screen of play at the window shapes the game supports, with its longest texts in place.</summary>
+public sealed class ScreenLayoutTests
+{
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(960, 540)]
+    [InlineData(1920, 1080)]
+    [InlineData(2520, 1080)]
+    public void No_text_of_a_screen_is_cut_or_wrapped_or_off_the_screen(int width, int height)
+    {
+        using var game = Playing();
+        Screen.SetSize(width, height);
+        game.Loader.currentWorld!.Get(new BigNumber(999.99, 8), 0);
+        game.Gameplay.PlayTime = 6000;
+        game.Gameplay.Configs.TotalAdsToUnlockHouse = 10;
+        game.Data.WatchCount = 10;
+        Settle(game);
+        Check<PlayGUIKRV>(width, height);
+        Check<CurrencyGUIKRV>(width, height);
+
+        Check(GUIController.Ins.Open<ModeGUI>()!, game, width, height);
+        Check(GUIController.Ins.Open<SettingGUIKRV>()!, game, width, height);
+        Check(GUIController.Ins.Open<RestartGameGUIPKRV>()!, game, width, height);
+        Check(GUIController.Ins.Open<CameraSettingGUIKRV>()!, game, width, height);
+        game.App.ShowNotify("Cant reset position!");
+        Check(Shown<NotifyGUIKRV>()!, game, width, height);
+    }
+
+    private static void Check(BaseGUI screen, TestGame game, int width, int height)
+    {
+        Settle(game);
+        Check(screen, width, height);
+        screen.Close();
+        Settle(game);
+    }
+
+    private static void Check<T>(int width, int height) where T : BaseGUI => Check(Shown<T>()!, width, height);
+
+    private static void Check(BaseGUI screen, int width, int height)
+    {
+        var texts = screen.SceneObject.GetAllInChildren<Text>().Where(t => t.SceneObject.ActiveInHierarchy && t.Value.Length > 0).ToList();
+        Assert.NotEmpty(texts);
+        Span<Vector3> corners = stackalloc Vector3[4];
+        foreach (var text in texts)
+        {
+            var what = $"{screen.GuiName}: \"{text.Value}\" at {width} x {height}";
+            Assert.True(text.LineCount == text.Value.Split('\n').Length, what + " wraps");
+            Assert.True(text.PreferredHeight <= text.RectTransform.Size.Y + 0.5f, what + " is cut at the bottom");
+            Assert.True(text.PreferredWidth <= text.RectTransform.Size.X + 0.5f, what + " runs past its box");
+            text.RectTransform.GetWorldCorners(corners);
+            Assert.True(corners[0].X >= 0f && corners[0].Y >= 0f && corners[2].X <= width && corners[2].Y <= height, what + " leaves the screen");
+        }
+    }
+}
