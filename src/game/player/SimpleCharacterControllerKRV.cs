@@ -197,6 +197,29 @@ public sealed class SimpleCharacterControllerKRV : Component
         CheckLadder();
         CheckGround();
         CheckClimb();
+        if (drawGizmos) DrawCasts();
+    }
+
+    /// <summary>Marks where the ground, ladder and ledge casts look, for tuning them.</summary>
+    private void DrawCasts()
+    {
+        var ground = configs.GroundCast;
+        Transform.DrawSphere(GroundCastRadius, ground.Direction, GroundCastOffset, GroundCastDistance, Color.Green);
+        var ladder = configs.LadderCast;
+        graphic.DrawRay(ladder.Direction, ladder.StartOffset, controller.Radius + ladder.Distance, Color.Blue);
+        var climb = configs.ClimbConfig;
+        if (ProbeStart() is { } start)
+            GizmosExtension.DrawCapsule(start, start - new Vector3(0f, climb.RaycastDistance, 0f), climb.RaycastRadius, Color.Yellow);
+    }
+
+    /// <summary>Above and in front of the capsule along the way the graphic faces, ignoring its tilt; none when it faces straight up or down.</summary>
+    private Vector3? ProbeStart()
+    {
+        var climb = configs.ClimbConfig;
+        var forward = graphic.Forward;
+        var flat = new Vector3(forward.X, 0f, forward.Z);
+        if (flat.LengthSquared() < 1e-8f) return null;
+        return Transform.Position + Vector3.Normalize(flat) * (climb.RaycastZ + controller.Radius) + new Vector3(0f, climb.RaycastHeight, 0f);
     }
 
     private void CheckLadder()
@@ -254,13 +277,9 @@ public sealed class SimpleCharacterControllerKRV : Component
     {
         if (!CanClimb || (isGrounded && configs.OnlyClimbWhileFalling) || DisableSpecialAction || IsFlying) return;
         var climb = configs.ClimbConfig;
-        var forward = graphic.Forward;
-        var flatForward = new Vector3(forward.X, 0f, forward.Z);
-        if (flatForward.LengthSquared() < 1e-8f) return;
-        flatForward = Vector3.Normalize(flatForward);
+        if (ProbeStart() is not { } start) return;
         var position = Transform.Position;
-        var start = position + flatForward * (climb.RaycastZ + controller.Radius) + new Vector3(0f, climb.RaycastHeight, 0f);
-        var side = Vector3.Cross(forward, Vector3.UnitY);
+        var side = Vector3.Cross(graphic.Forward, Vector3.UnitY);
         side = side.LengthSquared() > 1e-12f ? Vector3.Normalize(side) : Vector3.Zero;
 
         if (!Probe(start + side * climb.HandDistance, climb, out var left, out var leftAngle)) return;
