@@ -3,6 +3,7 @@ using Headhunt.Content.Cameras;
 using Headhunt.Engine;
 using Headhunt.Engine.Cameras;
 using Headhunt.Engine.Physics;
+using Headhunt.Engine.Rendering;
 using Headhunt.Game.Cameras;
 using Headhunt.Game.Player;
 using Headhunt.Game.Session;
@@ -40,6 +41,25 @@ public sealed class CameraRigTests
         }
         var distance = Vector3.Distance(scene.View.Position, scene.Head);
         Assert.True(MathF.Abs(distance - CameraRig.Distance) < 0.01f, $"camera {distance} from the head at {scene.View.Position}");
+    }
+
+    [Fact]
+    public void The_camera_looks_through_a_see_through_wall_but_never_rests_inside_one()
+    {
+        using var scene = new CameraScene();
+        var wall = CameraScene.Wall(new Vector3(0f, 2f, -4f), new Vector3(12f, 4f, 0.4f));
+        var renderer = wall.SceneObject.Add(new MeshRenderer { Mesh = MeshBuilder.Box(new Vector3(12f, 4f, 0.4f)), SharedMaterials = [new Material()] });
+        SeeThrough.Make(renderer);
+        scene.Play(5);
+        Assert.Equal(CameraRig.Distance, Vector3.Distance(scene.View.Position, scene.Head), 2);
+
+        // Where the camera would stand inside the wall, it stops in front of it instead.
+        var rest = scene.View.Position;
+        wall.Transform.Position = rest with { Y = 2f };
+        wall.Size = new Vector3(12f, 12f, 0.6f);
+        scene.Play(5);
+        Assert.True(scene.View.Position.Z > rest.Z + 0.3f, $"camera at {scene.View.Position}, wall at {rest.Z}");
+        Assert.False(PhysicsWorld.AnyInSphere(scene.View.Position, 0.3f, CameraRig.Walls), $"camera inside the wall at {scene.View.Position}");
     }
 
     [Fact]

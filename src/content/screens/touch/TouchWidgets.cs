@@ -49,14 +49,14 @@ public static class TouchWidgets
         // The stick's anchor is the area's pivot, so that a press point in the area's space is its position.
         var stick = KitRects.Child(area, "Move Stick", new Vector2(StickSize), StickRest, Vector2.Zero);
         var background = KitRects.Child(stick, "Base", new Vector2(StickSize));
-        background.Add(new Image { Sprite = KitSprites.Disc, Type = ImageType.Sliced, Color = new Color(1f, 1f, 1f, 0.28f), RaycastTarget = false });
-        var ring = KitRects.Fill(background, "Ring", grow: -StickSize * 0.18f);
-        ring.Add(new Image { Sprite = KitSprites.Disc, Type = ImageType.Sliced, Color = new Color(1f, 1f, 1f, 0.16f), RaycastTarget = false });
+        background.Add(new Image { Sprite = Round(StickSize, 5f), Color = new Color(1f, 1f, 1f, 0.3f), RaycastTarget = false });
+        KitRects.Child(background, "Ring", new Vector2(StickSize * 0.64f))
+            .Add(new Image { Sprite = Round(StickSize * 0.64f, 0f), Color = new Color(1f, 1f, 1f, 0.14f), RaycastTarget = false });
         var knob = KitRects.Child(background, "Knob", new Vector2(KnobSize));
-        var knobShadow = KitRects.Fill(knob, "Shadow");
-        knobShadow.RectTransform!.AnchoredPosition = new Vector2(0f, -5f);
-        knobShadow.Add(new Image { Sprite = KitSprites.Disc, Type = ImageType.Sliced, Color = KitPalette.Shadow, RaycastTarget = false });
-        KitRects.Fill(knob, "Face").Add(new Image { Sprite = KitSprites.Disc, Type = ImageType.Sliced, Color = KitPalette.Cream, RaycastTarget = false });
+        KitRects.Child(knob, "Shadow", new Vector2(KnobSize), new Vector2(0f, -6f))
+            .Add(new Image { Sprite = Round(KnobSize, 0f), Color = KitPalette.Shadow, RaycastTarget = false });
+        KitRects.Child(knob, "Face", new Vector2(KnobSize))
+            .Add(new Image { Sprite = Round(KnobSize, 4.5f), Color = KitPalette.Cream, RaycastTarget = false });
         KeyCap(stick, "WASD", new Vector2(0f, -StickSize / 2f - 6f));
 
         var joystick = stick.Add(new FixedJoystick
@@ -124,10 +124,34 @@ public static class TouchWidgets
             Color = KitPalette.Ink with { a = 0.45f },
             RaycastTarget = false,
         });
-        var badge = KitRects.Child(face, "Jumps Left", new Vector2(52f, 40f), new Vector2(50f, 50f));
+        // The pill and its count are one object, so that hiding the count hides the pill with it.
+        var badge = KitRects.Child(face, "Jumps Left", new Vector2(56f, 40f), new Vector2(50f, 50f));
         badge.Add(new Image { Sprite = KitSprites.Pill, Type = ImageType.Sliced, Color = KitPalette.Grass, RaycastTarget = false });
-        var count = Labels.Add(badge, "Count", "x2", 24f, new Vector2(52f, 40f), new Vector2(0f, 1f));
+        var count = badge.Add(new Text
+        {
+            Value = "x2",
+            Font = Fonts.Rounded,
+            FontSize = 24f,
+            Alignment = TextAnchor.MiddleCenter,
+            Color = KitPalette.Cream,
+            OutlineColor = KitPalette.Ink,
+            OutlineWidth = 2.5f,
+            RaycastTarget = false,
+        });
         jump.Add(new JumpUIKRV { jumpText = count, reloadImage = reload, reloadTime = 0.4f });
+    }
+
+    private static readonly Dictionary<(float, float), Sprite> rounds = [];
+
+    // A disc drawn at its own size, so that its rim keeps one width however large the disc is.
+    private static Sprite Round(float diameter, float rim)
+    {
+        lock (rounds)
+        {
+            if (!rounds.TryGetValue((diameter, rim), out var sprite))
+                rounds[(diameter, rim)] = sprite = UiSprites.Circle(diameter / 2f, Color.White, rim, KitPalette.Ink);
+            return sprite;
+        }
     }
 
     private static void KeyCap(SceneObject parent, string key, Vector2 position)
