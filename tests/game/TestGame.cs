@@ -1,11 +1,14 @@
+using System.Numerics;
 using API;
 using Headhunt.Content;
 using Headhunt.Content.Characters;
 using Headhunt.Content.Screens.Hud;
 using Headhunt.Content.Session;
 using Headhunt.Engine;
+using Headhunt.Engine.UI;
 using Headhunt.Game.Economy;
 using Headhunt.Game.Player;
+using Headhunt.Game.Screens;
 using Headhunt.Game.Session;
 using Headhunt.Testing;
 using ZTExtension;
@@ -74,6 +77,37 @@ public sealed class TestGame : IDisposable
         return this;
     }
 
+    /// <summary>World selection, while it is open.</summary>
+    public ModeGUI? WorldSelection => GUIController.Ins.GetGUI<ModeGUI>() is { SceneObject.ActiveSelf: true } open ? open : null;
+
+    /// <summary>
+    /// Starts up if need be, then picks the world's card in world selection with a click, as the player does,
+    /// and steps until the world is in play.
+    /// </summary>
+    public TestGame Play(string worldID)
+    {
+        if (AppManagerKRV.Ins is not { IsInitialized: true }) StartUp();
+        if (WorldSelection == null) GUIController.Ins.Open<ModeGUI>();
+        var selection = WorldSelection ?? throw new InvalidOperationException("World selection did not open.");
+        // The cards take clicks once the screen has finished coming in.
+        Host.StepUntil(() => selection.Get<CanvasGroup>() is not { Interactable: false }, 300);
+        var card = selection.itemList.SceneObject.GetAllInChildren<ModeItem>().FirstOrDefault(c => c.HoldingData.ID == worldID)
+            ?? throw new InvalidOperationException($"World selection has no card for '{worldID}'.");
+        Click(card.button.RectTransform);
+        Host.StepUntil(() => WorldSelection == null && WorldID == worldID && Scenes.Active?.Name == worldID
+            && GameplayManagerKRV.Ins?.Player.IsActivated == true, 1200);
+        return this;
+    }
+
+    /// <summary>A click in the middle of a control on the screen.</summary>
+    public void Click(RectTransform control)
+    {
+        Span<Vector3> corners = stackalloc Vector3[4];
+        control.GetWorldCorners(corners);
+        var middle = (corners[0] + corners[2]) * 0.5f;
+        Host.Click(new Vector2(middle.X, middle.Y));
+    }
+
     /// <summary>Runs the game for the given real seconds.</summary>
     public TestGame Run(float seconds)
     {
@@ -91,12 +125,7 @@ public sealed class TestGame : IDisposable
         // Until the game's content registers these itself.
         if (!Resources.Contains(GameConfigs.Path)) CharacterContent.Register();
         if (!Scenes.Exists(StartUpScene.Scene)) StartUpScene.Register();
-        if (!Resources.Contains(CurrencyScreen.Path))
-        {
-            Resources.Register(CurrencyScreen.Path, CurrencyScreen.Template);
-            Resources.Register(CurrencyScreen.CoinPath, CurrencyScreen.FlyingCoin);
-            Resources.Register(NotifyScreen.Path, NotifyScreen.Template);
-        }
+        if (!Resources.Contains(PlayScreen.Path)) HudScreens.Register();
         fixtures?.Invoke();
         Scenes.Load(StartUpScene.Scene);
         GameExtensions.OnGameStart();

@@ -77,6 +77,9 @@ public sealed class AppManagerKRV : Singleton<AppManagerKRV>
 
     private void Play()
     {
+        // World selection pauses the game until the player has picked a world.
+        GUIController.Ins.Open<PlayGUIKRV>();
+        GUIController.Ins.Open<ModeGUI>();
         GUIController.Ins.Open<CurrencyGUIKRV>();
         var player = GameplayManagerKRV.Ins?.Player;
         if (player != null)

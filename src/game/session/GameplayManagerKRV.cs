@@ -7,7 +7,9 @@ using Headhunt.Engine.Storage;
 using Headhunt.Game.Data;
 using Headhunt.Game.Economy;
 using Headhunt.Game.Player;
+using Headhunt.Game.Screens;
 using ZTExtension;
+using ZTExtension.GUI;
 
 namespace Headhunt.Game.Session;
 
@@ -126,6 +128,7 @@ public sealed class GameplayManagerKRV : Singleton<GameplayManagerKRV>
         }
         OnRestart?.Invoke();
         AppManagerKRV.Ins?.FirstPlay();
+        GUIController.Ins.Close<PlayGUIKRV>();
         player.UpdateData();
     }
 

@@ -17,7 +17,7 @@ public sealed class GameplayManagerTests
     [Fact]
     public void Play_time_counts_seconds_of_game_time_is_stored_and_stands_still_while_the_game_is_paused()
     {
-        using var game = Launch().StartUp();
+        using var game = Launch().Play("square");
         var heard = new List<float>();
         GameplayManagerKRV.OnUpdatePlayTime += heard.Add;
         var before = game.Gameplay.PlayTime;
@@ -37,7 +37,7 @@ public sealed class GameplayManagerTests
     [Fact]
     public void A_restart_forgets_everything_but_the_owned_skins_and_plays_the_first_world_again()
     {
-        using var game = Launch().StartUp();
+        using var game = Launch().Play("square");
         var worlds = game.Data.Worlds!;
         var square = worlds.GetData("square")!;
         square.Get(new BigNumber(500), 3);
@@ -94,7 +94,7 @@ public sealed class GameplayManagerTests
     [InlineData("Spike Pit", "", "Player die Spike Pit - unknown")]
     public void A_death_is_reported_with_unknown_for_what_is_not_known(string location, string ground, string line)
     {
-        using var game = Launch().StartUp();
+        using var game = Launch().Play("square");
         Assert.Equal("", ground);
         game.Gameplay.OnPlayerDie(location, canRevive: true);
         Assert.True(game.Host.Log.Contains(line));
@@ -107,7 +107,7 @@ public sealed class GameplayManagerTests
     [InlineData(Key.C, Key.Digit2, 1f, 100000)]
     public void Developer_shortcuts_change_the_time_scale_and_add_money_to_the_world_in_play(Key held, Key pressed, float scale, int added)
     {
-        using var game = Launch().StartUp();
+        using var game = Launch().Play("square");
         var world = game.Loader.currentWorld!;
         var before = world.Money.ToDouble();
         game.Host.HoldKey(held);
@@ -121,7 +121,7 @@ public sealed class GameplayManagerTests
     [Fact]
     public void Interstitials_wait_until_the_player_has_come_far_enough_and_the_caller_always_gets_its_turn()
     {
-        using var game = Launch().StartUp();
+        using var game = Launch().Play("square");
         var workers = game.Loader.currentWorld!.Workers;
         var finished = 0;
         Assert.False(game.App.CanShowInter());

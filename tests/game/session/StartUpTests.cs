@@ -60,7 +60,7 @@ public sealed class StartUpTests
     [Fact]
     public void The_player_waits_far_outside_any_world_while_it_loads_and_starts_at_his_own_door()
     {
-        using var game = Launch().StartUp();
+        using var game = Launch().Play("square");
         var player = game.Player;
         var door = game.PlayerHouse!.StartPoint;
         Assert.True(player.IsActivated);
@@ -132,7 +132,7 @@ public sealed class StartUpTests
     [Fact]
     public void A_later_load_takes_two_seconds_of_real_time_behind_a_pausing_popup_and_sets_up_the_new_map()
     {
-        using var game = Launch().StartUp();
+        using var game = Launch().Play("square");
         var oldHouse = game.PlayerHouse!;
         var harbour = game.Data.Worlds!.GetData("harbour")!;
         float? completeAt = null;
@@ -153,7 +153,7 @@ public sealed class StartUpTests
     [Fact]
     public void A_world_whose_scene_is_not_built_is_refused_and_play_goes_on_where_it_is()
     {
-        using var game = Launch().StartUp();
+        using var game = Launch().Play("square");
         var unbuilt = new WorldDataKRV { ID = "yard", Name = "yard" };
         var house = game.PlayerHouse!;
         var started = 0;

@@ -2,6 +2,8 @@ using System.Numerics;
 using Headhunt.Engine;
 using Headhunt.Game.Data;
 using Headhunt.Game.Economy;
+using Headhunt.Game.Screens;
+using ZTExtension.GUI;
 
 namespace Headhunt.Game.Tests.Session;
 
@@ -17,6 +19,15 @@ public sealed class WholeGameTests
         game.Host.Step(2);
         Assert.True(game.LoadingScreenOpen);
         game.StartUp();
+
+        // World selection waits over the paused game, with no way to close it but a pick.
+        var selection = game.WorldSelection!;
+        Assert.NotNull(selection);
+        Assert.False(selection.closeButton.ActiveSelf);
+        Assert.Equal(0f, Time.Scale);
+        Assert.NotNull(GUIController.Ins.GetGUI<PlayGUIKRV>() is { SceneObject.ActiveSelf: true } ? "" : null);
+        game.Play("plaza");
+        Assert.Equal(1f, Time.Scale);
 
         Assert.Equal("plaza", game.WorldID);
         Assert.Equal("plaza", Scenes.Active!.Name);
@@ -37,13 +48,13 @@ public sealed class WholeGameTests
     [Fact]
     public void Money_earned_in_the_plaza_is_there_after_the_game_is_closed_and_opened_again()
     {
-        using var game = TestGame.Launch(seed: 3).StartUp();
+        using var game = TestGame.Launch(seed: 3).Play("plaza");
         var plaza = game.Loader.currentWorld!;
         Assert.Equal(100, plaza.Money.ToDouble());
         plaza.Get(new BigNumber(250), 3);
         game.Host.Step();
 
-        game.Relaunch().StartUp();
+        game.Relaunch().Play("plaza");
         Assert.Equal("plaza", game.WorldID);
         Assert.Equal(350, game.Loader.currentWorld!.Money.ToDouble());
         Assert.Equal("YOUR HOUSE", game.PlayerHouse!.nameText.Text);
