@@ -58,7 +58,10 @@ internal sealed class HouseAdvertRun : Component
     private void Refresh()
     {
         var elapsed = Elapsed;
-        Screen.Close.Interactable = elapsed >= Format.CloseAfter;
+        var closable = elapsed >= Format.CloseAfter;
+        Screen.Close.Interactable = closable;
+        // A cross that refuses must not look like one that works.
+        Screen.CloseLook.Alpha = closable ? 1f : 0.35f;
         if (Format.RewardAfter is { } reward)
         {
             if (!earned && elapsed >= reward)
@@ -66,11 +69,11 @@ internal sealed class HouseAdvertRun : Component
                 earned = true;
                 RewardEarned();
             }
-            Show(elapsed / reward, earned ? "Reward earned! Close to collect it" : $"Watch for {Left(reward)} more to earn your reward");
+            Show(elapsed / reward, earned ? "Reward earned! Press Esc or the cross to collect it" : $"Watch for {Left(reward)} more to earn your reward");
         }
         else if (Format.ClosesItselfAfter is { } after) Show(elapsed / after, $"Back to the game in {Left(after)}");
         else if (elapsed < Format.CloseAfter) Show(elapsed / Format.CloseAfter, $"You can close this in {Left(Format.CloseAfter)}");
-        else Show(1f, "Tap the cross to play on");
+        else Show(1f, "Press Esc or click the cross to play on");
     }
 
     private void Show(float progress, string line)
