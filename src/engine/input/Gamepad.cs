@@ -4,7 +4,9 @@ namespace Headhunt.Engine.Input;
 
 /// <summary>
 /// A connected gamepad as of this frame. <see cref="Current"/> is the one the player last touched; rumble, the
-/// game's haptics, goes to it through the host's <see cref="RumbleHandler"/>.
+/// game's haptics, goes to it through the host's <see cref="RumbleHandler"/>. While an <see cref="InputCapture"/>
+/// is held its buttons read as up and its sticks as centred; a button pressed meanwhile stays up until it is let
+/// go and pressed again, and the sticks come back as they stand.
 /// </summary>
 public sealed class Gamepad
 {
@@ -14,7 +16,10 @@ public sealed class Gamepad
     private static readonly List<Gamepad> pads = [];
     private static float deadZone = DefaultDeadZone;
 
+    // What the pad really does, which an input capture reads, and what the game is given.
+    private readonly ButtonSet device = new(Enum.GetValues<GamepadButton>().Length);
     private readonly ButtonSet buttons = new(Enum.GetValues<GamepadButton>().Length);
+    private readonly float[] deviceAxes = new float[Enum.GetValues<GamepadAxis>().Length];
     private readonly float[] axes = new float[Enum.GetValues<GamepadAxis>().Length];
 
     static Gamepad() => StaticState.Register(Reset);
@@ -80,29 +85,48 @@ public sealed class Gamepad
         if (Current == pad) Current = pads.Count > 0 ? pads[0] : null;
     }
 
+    internal bool DeviceWasPressed(GamepadButton button) => device.WasPressed((int)button);
+
     internal static void BeginFrame()
     {
-        foreach (var pad in pads) pad.buttons.BeginFrame();
+        foreach (var pad in pads)
+        {
+            pad.device.BeginFrame();
+            pad.buttons.BeginFrame();
+        }
     }
 
-    internal static void ReleaseAll()
+    /// <summary>Lets go of everything, for the game only or for the device as well.</summary>
+    internal static void ReleaseAll(bool device)
     {
         foreach (var pad in pads)
         {
             pad.buttons.ReleaseAll();
             Array.Clear(pad.axes);
+            if (!device) continue;
+            pad.device.ReleaseAll();
+            Array.Clear(pad.deviceAxes);
         }
     }
 
-    internal void SetButton(GamepadButton button, bool down)
+    /// <summary>The game is given the sticks and triggers as they stand after a capture.</summary>
+    internal static void RestoreAxes()
     {
-        if (buttons.Set((int)button, down)) Current = this;
+        foreach (var pad in pads) pad.deviceAxes.CopyTo(pad.axes, 0);
     }
 
-    internal void SetAxis(GamepadAxis axis, float value)
+    internal void SetButton(GamepadButton button, bool down, bool toGame)
+    {
+        if (device.Set((int)button, down)) Current = this;
+        if (toGame) buttons.Set((int)button, down);
+    }
+
+    internal void SetAxis(GamepadAxis axis, float value, bool toGame)
     {
         if ((uint)axis >= (uint)axes.Length) return;
-        axes[(int)axis] = float.IsFinite(value) ? Math.Clamp(value, -1f, 1f) : 0f;
+        var v = float.IsFinite(value) ? Math.Clamp(value, -1f, 1f) : 0f;
+        deviceAxes[(int)axis] = v;
+        if (toGame) axes[(int)axis] = v;
         if (MathF.Abs(value) > deadZone) Current = this;
     }
 

@@ -48,7 +48,7 @@ public readonly struct InputBinding
             case Source.Keys:
                 return new Vector2(Held(right) - Held(left), Held(key) - Held(down));
             case Source.Screen:
-                return ScreenControls.Read(screen!);
+                return InputCapture.Shut ? Vector2.Zero : ScreenControls.Read(screen!);
             default:
                 var best = Vector2.Zero;
                 var pads = Gamepad.All;

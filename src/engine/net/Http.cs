@@ -2,7 +2,10 @@ using System.Net.Http;
 
 namespace Headhunt.Engine;
 
-/// <summary>The answer to a web request. A failed request has no status and says why in <see cref="Error"/>.</summary>
+/// <summary>
+/// The answer to a web request. A failed request says why in <see cref="Error"/>; it has no status unless the
+/// server answered before the failure, as when its body stalls past the timeout.
+/// </summary>
 public sealed record HttpResult(int Status, string Body, string? Error)
 {
     public bool Ok => Error == null && Status is >= 200 and < 300;
@@ -31,9 +34,12 @@ public static class Http
         if (!Uri.TryCreate(url, UriKind.Absolute, out var uri) || (uri.Scheme != Uri.UriSchemeHttp && uri.Scheme != Uri.UriSchemeHttps))
             return new HttpResult(0, "", "not a web address");
         using var cts = new CancellationTokenSource(timeout);
+        // Once the server has answered, a failure while its body comes in still carries its status.
+        var answered = 0;
         try
         {
             using var response = await client.GetAsync(uri, HttpCompletionOption.ResponseHeadersRead, cts.Token).ConfigureAwait(false);
+            answered = (int)response.StatusCode;
             if (response.Content.Headers.ContentLength > maxBytes)
                 return new HttpResult((int)response.StatusCode, "", "answer too large");
             await using var stream = await response.Content.ReadAsStreamAsync(cts.Token).ConfigureAwait(false);
@@ -49,8 +55,8 @@ public static class Http
             var status = (int)response.StatusCode;
             return new HttpResult(status, body, response.IsSuccessStatusCode ? null : $"status {status}");
         }
-        catch (OperationCanceledException) { return new HttpResult(0, "", "timed out"); }
-        catch (HttpRequestException e) { return new HttpResult(0, "", e.Message); }
-        catch (IOException e) { return new HttpResult(0, "", e.Message); }
+        catch (OperationCanceledException) { return new HttpResult(answered, "", "timed out"); }
+        catch (HttpRequestException e) { return new HttpResult(answered, "", e.Message); }
+        catch (IOException e) { return new HttpResult(answered, "", e.Message); }
     }
 }

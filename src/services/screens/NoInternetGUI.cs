@@ -15,12 +15,19 @@ public sealed class NoInternetGUI : Component
     /// <summary>No probe before this much game time, so that start-up has the network to itself.</summary>
     public const float FirstProbeTime = 5.5f;
 
-    public static readonly TimeSpan ProbeTimeout = TimeSpan.FromSeconds(10);
+    public static readonly TimeSpan DefaultProbeTimeout = TimeSpan.FromSeconds(10);
 
     /// <summary>The page probed; the host installs the one its platform settings name.</summary>
     public static string ProbeUrl { get; set; } = DefaultProbeUrl;
 
-    static NoInternetGUI() => StaticState.Register(() => ProbeUrl = DefaultProbeUrl);
+    /// <summary>How long a probe waits for a server that took the connection but says nothing; then it counts as offline.</summary>
+    public static TimeSpan ProbeTimeout { get; set; } = DefaultProbeTimeout;
+
+    static NoInternetGUI() => StaticState.Register(() =>
+    {
+        ProbeUrl = DefaultProbeUrl;
+        ProbeTimeout = DefaultProbeTimeout;
+    });
 
     public required SceneObject popup;
 
@@ -44,7 +51,8 @@ public sealed class NoInternetGUI : Component
         yield return Wait.Seconds(timeDelay);
         yield return Wait.Until(() => result != null);
         isRequesting = false;
-        // Any answer at all means the device is online, an error status or an oversized page included.
+        // Any answer at all means the device is online, an error status, an oversized page or a body that
+        // never finished included; a server that took the connection and said nothing does not.
         popup.SetActive(result!.Status == 0);
     }
 }

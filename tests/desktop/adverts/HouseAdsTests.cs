@@ -3,6 +3,7 @@ using API;
 using Headhunt.Content.Screens.Adverts;
 using Headhunt.Content.Screens.Kit;
 using Headhunt.Engine;
+using Headhunt.Engine.Input;
 using Headhunt.Engine.UI;
 using Headhunt.Testing;
 using ZTExtension;
@@ -118,6 +119,47 @@ public sealed class HouseAdsTests : IDisposable
         Assert.Equal(1f, Time.Scale);
     }
 
+    // What a key does on each format: the back keys act as the cross, the confirm keys only where closing costs nothing.
+    [Theory]
+    [InlineData("interstitial", "Escape", 1f, false)]
+    [InlineData("interstitial", "Escape", 2.5f, true)]
+    [InlineData("interstitial", "Enter", 2.5f, true)]
+    [InlineData("rewarded", "Enter", 1f, false)]
+    [InlineData("rewarded", "pad South", 1f, false)]
+    [InlineData("rewarded", "Escape", 1f, true)]
+    [InlineData("rewarded", "pad South", 5.5f, true)]
+    [InlineData("app-open", "pad East", 0.2f, true)]
+    public void Keys_and_pads_reach_only_the_advert_and_close_it_as_its_cross_would(string name, string control, float after, bool closes)
+    {
+        InputFeed.GamepadConnected(1);
+        var game = new SceneObject("game").Add(new GameKeys());
+        Shown(name);
+        host.Run(after);
+        if (control.StartsWith("pad ", StringComparison.Ordinal))
+        {
+            var button = Enum.Parse<GamepadButton>(control[4..]);
+            InputFeed.GamepadButton(1, button, true);
+            InputFeed.GamepadButton(1, button, false);
+            host.Step();
+        }
+        else host.PressKey(Enum.Parse<Key>(control));
+        host.Step(4);
+        Assert.Equal(closes, Screen() == null);
+        Assert.Equal(closes, heard.Contains("hidden"));
+        if (name == "rewarded") Assert.Equal(closes && after > 5f, heard.Contains("reward"));
+
+        if (!closes)
+        {
+            host.Run(6f);
+            host.PressKey(Key.Escape);
+            host.Step(4);
+            Assert.Null(Screen());
+        }
+        Assert.Equal(0, game.Presses);
+        host.PressKey(Key.Space);
+        Assert.Equal(1, game.Presses);
+    }
+
     [Fact]
     public void An_advert_asked_for_as_the_game_starts_is_ready_only_after_the_first_frame_hooks_have_run()
     {
@@ -181,6 +223,20 @@ public sealed class HouseAdsTests : IDisposable
     {
         var close = Screen()!.GetInChildren<ZTExtension.UI.ButtonScale>()!.Transform.Position;
         host.Click(new Vector2(close.X, close.Y));
+    }
+
+    /// <summary>The game behind the advert, counting what reaches it.</summary>
+    private sealed class GameKeys : Component
+    {
+        public int Presses { get; private set; }
+
+        protected override void OnFrame()
+        {
+            foreach (var key in (Key[])[Key.Escape, Key.Enter])
+                if (Keyboard.WasPressed(key)) Presses++;
+            if (InputActions.Find("Jump")!.WasPressedThisFrame) Presses++;
+            if (Gamepad.Current?.WasPressed(GamepadButton.East) == true) Presses++;
+        }
     }
 
     private sealed class Starter : Component

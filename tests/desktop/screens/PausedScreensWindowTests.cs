@@ -25,7 +25,7 @@ public sealed class PausedScreensWindowTests
         Backdrop(out _);
         var ratings = new List<int>();
         RateGUI.OnRate += r => ratings.Add(r);
-        var window = new Window();
+        var window = new LiveWindow(Shots);
         RateGUI? popup = null;
         var closes = 0;
 
@@ -69,7 +69,7 @@ public sealed class PausedScreensWindowTests
     {
         using var game = new LiveGame();
         var hud = Backdrop(out var shop);
-        var window = new Window();
+        var window = new LiveWindow(Shots);
         var shopped = 0;
         var finished = 0;
         shop.OnClick.AddListener(() => shopped++);
@@ -130,61 +130,5 @@ public sealed class PausedScreensWindowTests
         var output = VirtualScreen.Run("bash", $"-c \"compare -metric AE -fuzz 4% {a} {b} null: 2>&1; true\"");
         var changed = double.Parse(output.Split(' ')[0], System.Globalization.CultureInfo.InvariantCulture);
         Assert.True(changed > 500, $"only {changed} pixels changed between {Path.GetFileName(a)} and {Path.GetFileName(b)}");
-    }
-
-    /// <summary>The game window, acted on from the player's thread.</summary>
-    private sealed class Window
-    {
-        private readonly string id = VirtualScreen.Run("xdotool", "search --name ^Headhunt$").Split('\n')[0];
-
-        public void OnGame(Action action)
-        {
-            var done = false;
-            MainThread.Post(() =>
-            {
-                action();
-                Volatile.Write(ref done, true);
-            });
-            LiveGame.WaitUntil(() => Volatile.Read(ref done), "the game to act");
-        }
-
-        public T Read<T>(Func<T> read)
-        {
-            var value = default(T)!;
-            OnGame(() => value = read());
-            return value;
-        }
-
-        /// <summary>Waits the given seconds of real time, then captures the window.</summary>
-        public void Shoot(string name, float after)
-        {
-            Thread.Sleep((int)(after * 1000));
-            VirtualScreen.Run("import", $"-window {id} {Path.Combine(Shots, name)}");
-        }
-
-        /// <summary>Clicks a screen point of the game (pixels from the lower left).</summary>
-        public void ClickAt(Func<Vector3> point)
-        {
-            var p = Read(point);
-            var height = Read(() => Screen.Height);
-            var geometry = VirtualScreen.Run("xdotool", $"getwindowgeometry --shell {id}");
-            var x = Field(geometry, "X") + (int)p.X;
-            var y = Field(geometry, "Y") + height - (int)p.Y;
-            VirtualScreen.MovePointer(x, y);
-            Thread.Sleep(50);
-            VirtualScreen.Click();
-            Thread.Sleep(50);
-        }
-
-        public void Resize(int width, int height)
-        {
-            // From the corner of the display, so that the largest size fits on it whole.
-            VirtualScreen.Run("xdotool", $"windowmove --sync {id} 0 0");
-            VirtualScreen.Run("xdotool", $"windowsize --sync {id} {width} {height}");
-            LiveGame.WaitUntil(() => Read(() => (Screen.Width, Screen.Height)) == (width, height), $"the game to see {width} x {height}");
-        }
-
-        private static int Field(string shell, string name) =>
-            int.Parse(shell.Split('\n').First(l => l.StartsWith(name + "=", StringComparison.Ordinal))[(name.Length + 1)..]);
     }
 }

@@ -23,11 +23,14 @@ public sealed class AllocationTests
         _ = InputActions.Find("Move")!.ReadValue<Vector2>();
     }
 
-    [Fact]
-    public void Steady_play_allocates_nothing_per_frame()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Steady_play_allocates_nothing_per_frame(bool captured)
     {
         using var host = new TestHost();
         InputFeed.GamepadConnected(1);
+        using var capture = captured ? InputCapture.Take(null) : null;
         for (var i = 0; i < 50; i++) PlayAFrame(host, i);
         var before = GC.GetAllocatedBytesForCurrentThread();
         for (var i = 50; i < 550; i++) PlayAFrame(host, i);

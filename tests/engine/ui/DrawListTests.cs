@@ -65,6 +65,26 @@ public sealed class DrawListTests
         CanvasTests.AssertNear(new Vector2(690, 410), bounds.Max, 0.01f);
     }
 
+    [Theory]
+    [InlineData(0, 0.5f, new[] { 540f, 550f, 630f, 640f })]
+    [InlineData(1, 0.5f, new[] { 640f, 650f, 730f, 740f })]
+    // Shorter than its two ends, the bar shrinks them alike.
+    [InlineData(0, 0.05f, new[] { 540f, 545f, 550f })]
+    public void A_straight_fill_of_a_sliced_sprite_grows_with_its_ends_whole(int origin, float amount, float[] expected)
+    {
+        using var ui = new UiScene();
+        var image = ui.Image("bar", Vector2.Zero, new Vector2(200, 100));
+        image.Sprite = Sprite.Whole(new Texture2D(40, 40), new Vector4(10, 10, 10, 10));
+        image.Type = ImageType.Filled;
+        image.FillMethod = FillMethod.Horizontal;
+        image.FillOrigin = origin;
+        image.FillAmount = amount;
+        var list = Draw();
+        var xs = list.Vertices.ToArray().Select(v => v.Position.X).Distinct().Order().ToArray();
+        Assert.Equal(expected, xs);
+        Assert.Equal([0f, 0.25f, 0.75f, 1f], list.Vertices.ToArray().Select(v => v.Uv.X).Distinct().Order().ToArray());
+    }
+
     [Fact]
     public void A_sliced_image_keeps_its_corners_and_stretches_the_rest()
     {

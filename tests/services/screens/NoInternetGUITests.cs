@@ -117,6 +117,73 @@ public sealed class NoInternetGUITests : IDisposable
         Assert.InRange(Volatile.Read(ref requests) - before, 1, 4);
     }
 
+    // A server that takes the connection and says nothing is no connection, once the probe gives up on it; one
+    // that answers and then stalls its page has answered.
+    [Theory]
+    [InlineData(false, true)]
+    [InlineData(true, false)]
+    public void A_server_that_never_finishes_holds_the_probe_until_its_timeout(bool sendsHeaders, bool offline)
+    {
+        using var host = new TestHost();
+        using var server = new SilentServer(sendsHeaders);
+        NoInternetGUI.ProbeTimeout = TimeSpan.FromSeconds(1.5);
+        var watcher = Launch(server.Url);
+        host.Run(5.5f);
+        var started = DateTime.UtcNow;
+        var until = started.AddSeconds(1.2);
+        while (DateTime.UtcNow < until)
+        {
+            host.Step();
+            Thread.Sleep(1);
+        }
+        // The probe waits on its one connection: no second one, and no verdict yet.
+        Assert.Equal(1, server.Connections);
+        Assert.False(watcher.popup.ActiveSelf);
+
+        StepUntil(host, () => server.Connections == 2, "the next probe");
+        Assert.True(DateTime.UtcNow - started >= TimeSpan.FromSeconds(1.4));
+        Assert.Equal(offline, watcher.popup.ActiveSelf);
+    }
+
+    /// <summary>Takes connections on loopback and holds them open, saying nothing or only a status line and headers.</summary>
+    private sealed class SilentServer : IDisposable
+    {
+        private readonly TcpListener listener = new(IPAddress.Loopback, 0);
+        private readonly List<TcpClient> held = [];
+        private int connections;
+
+        public SilentServer(bool sendsHeaders)
+        {
+            listener.Start();
+            Url = $"http://127.0.0.1:{((IPEndPoint)listener.LocalEndpoint).Port}/";
+            _ = Task.Run(async () =>
+            {
+                while (true)
+                {
+                    TcpClient client;
+                    try { client = await listener.AcceptTcpClientAsync(); }
+                    catch (Exception e) when (e is SocketException or ObjectDisposedException or InvalidOperationException) { return; }
+                    lock (held) held.Add(client);
+                    Interlocked.Increment(ref connections);
+                    if (!sendsHeaders) continue;
+                    var head = "HTTP/1.1 200 OK\r\nContent-Type: text/html\r\nContent-Length: 5000\r\n\r\n<html>"u8.ToArray();
+                    try { await client.GetStream().WriteAsync(head); }
+                    catch (Exception e) when (e is IOException or ObjectDisposedException) { }
+                }
+            });
+        }
+
+        public string Url { get; }
+        public int Connections => Volatile.Read(ref connections);
+
+        public void Dispose()
+        {
+            listener.Stop();
+            lock (held)
+                foreach (var client in held) client.Dispose();
+        }
+    }
+
     [Fact]
     public void A_paused_game_holds_the_probe_and_the_popup_keeps_its_state()
     {

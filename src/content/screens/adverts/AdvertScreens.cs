@@ -20,6 +20,8 @@ public static class AdvertScreens
 
     public const float BannerHeight = 64f;
 
+    private const float BannerPillWidth = 1080f;
+
     private static readonly Vector2 PanelSize = new(860f, 440f);
 
     /// <summary>A tip card with the format's badge; the close button and countdown are left for the runner to set.</summary>
@@ -58,7 +60,8 @@ public static class AdvertScreens
         Labels.Add(tag, "Text", badge, 26f, new Vector2(140f, 48f), new Vector2(0f, 2f));
 
         var close = Buttons.Round(root, "Close", Icons.Close, KitPalette.Tomato, 84f, new Vector2(-64f, -64f), anchor: Vector2.One);
-        return new AdvertScreen(root, close, countdown, progress);
+        var closeLook = close.SceneObject.Add(new CanvasGroup());
+        return new AdvertScreen(root, close, closeLook, countdown, progress);
     }
 
     /// <summary>The strip at the top or the bottom of the screen, with the tip's symbol and title and line.</summary>
@@ -74,16 +77,21 @@ public static class AdvertScreens
         rect.SizeDelta = new Vector2(0f, BannerHeight);
         var backing = strip.Add(new Image { Color = KitPalette.Ink, RaycastTarget = false });
 
-        var pill = KitRects.Child(strip, "Pill", new Vector2(760f, BannerHeight - 12f));
+        // The badge, the tip's symbol and its line sit in one pill; the line shrinks to fit rather than run out of it.
+        var pill = KitRects.Child(strip, "Pill", new Vector2(BannerPillWidth, BannerHeight - 12f));
         pill.Add(new Image { Sprite = KitSprites.Pill, Type = ImageType.Sliced, Color = KitPalette.Cream, RaycastTarget = false });
-        KitRects.Child(pill, "Icon", new Vector2(62f), new Vector2(-346f, 3f))
-            .Add(new Image { Sprite = tip.Icon, PreserveAspect = true, RaycastTarget = false });
-        var line = Labels.Add(pill, "Line", $"<color=#9B6BFF>{tip.Title}</color>  {tip.Line}", 22f, new Vector2(650f, 44f),
-            new Vector2(30f, 1f), KitPalette.Ink, outline: 0f, alignment: TextAnchor.MiddleLeft);
-        line.RichText = true;
-        var tag = KitRects.Child(strip, "Badge", new Vector2(56f, 30f), new Vector2(-405f, 0f));
+        var left = -BannerPillWidth / 2f;
+        var tag = KitRects.Child(pill, "Badge", new Vector2(56f, 30f), new Vector2(left + 42f, 0f));
         tag.Add(new Image { Sprite = KitSprites.FlatPill, Type = ImageType.Sliced, Color = KitPalette.Sun, RaycastTarget = false });
         Labels.Add(tag, "Text", "AD", 18f, new Vector2(50f, 28f), new Vector2(0f, 1f));
+        KitRects.Child(pill, "Icon", new Vector2(54f), new Vector2(left + 104f, 3f))
+            .Add(new Image { Sprite = tip.Icon, PreserveAspect = true, RaycastTarget = false });
+        var lineLeft = left + 140f;
+        var lineWidth = BannerPillWidth / 2f - 24f - lineLeft;
+        var line = Labels.Add(pill, "Line", $"<color=#7A4FE0>{tip.Title}</color>  {tip.Line}", 22f, new Vector2(lineWidth, 44f),
+            new Vector2(lineLeft + lineWidth / 2f, 1f), KitPalette.Ink, outline: 0f, alignment: TextAnchor.MiddleLeft);
+        line.RichText = true;
+        while (line.PreferredWidth > lineWidth && line.FontSize > 14f) line.FontSize -= 1f;
         return new BannerStrip(root, backing, line);
     }
 

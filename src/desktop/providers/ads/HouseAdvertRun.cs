@@ -1,11 +1,15 @@
 using Headhunt.Content.Screens.Adverts;
 using Headhunt.Engine;
+using Headhunt.Engine.Input;
 
 namespace Headhunt.Desktop;
 
 /// <summary>
 /// Runs one full-screen house advert on its screen: it counts in real time, holds the close button shut until
-/// the format allows it, tells when the reward is earned and when the advert is done.
+/// the format allows it, tells when the reward is earned and when the advert is done. It holds the player's
+/// input while it shows, so that keys, pads and touches meant for it do not reach the frozen game: Escape or
+/// a pad's back buttons do what the cross does, and Enter or the pad's confirm button too once closing costs
+/// nothing, so that a player still mashing jump does not throw a reward away.
 /// </summary>
 internal sealed class HouseAdvertRun : Component
 {
@@ -17,11 +21,13 @@ internal sealed class HouseAdvertRun : Component
 
     private bool earned;
     private bool done;
+    private InputCapture? capture;
 
     private float Elapsed => Time.RealTime - ShownAt;
 
     protected override void OnInit()
     {
+        capture = InputCapture.Take(Screen.Root);
         Screen.Close.OnClick.AddListener(TryClose);
         Refresh();
     }
@@ -30,7 +36,17 @@ internal sealed class HouseAdvertRun : Component
     {
         Refresh();
         if (Format.ClosesItselfAfter is { } after && Elapsed >= after) Finish();
+        else if (BackPressed() || ConfirmPressed() && !CostsReward) TryClose();
     }
+
+    protected override void OnDestroy() => capture?.Release();
+
+    private bool CostsReward => Format.RewardAfter != null && !earned;
+
+    private bool BackPressed() => capture!.WasPressed(Key.Escape) || capture.WasPressed(GamepadButton.East)
+        || capture.WasPressed(GamepadButton.Back);
+
+    private bool ConfirmPressed() => capture!.WasPressed(Key.Enter) || capture.WasPressed(GamepadButton.South);
 
     private void TryClose()
     {
@@ -42,7 +58,10 @@ internal sealed class HouseAdvertRun : Component
     private void Refresh()
     {
         var elapsed = Elapsed;
-        Screen.Close.Interactable = elapsed >= Format.CloseAfter;
+        var closable = elapsed >= Format.CloseAfter;
+        Screen.Close.Interactable = closable;
+        // A cross that refuses must not look like one that works.
+        Screen.CloseLook.Alpha = closable ? 1f : 0.35f;
         if (Format.RewardAfter is { } reward)
         {
             if (!earned && elapsed >= reward)
@@ -50,11 +69,11 @@ internal sealed class HouseAdvertRun : Component
                 earned = true;
                 RewardEarned();
             }
-            Show(elapsed / reward, earned ? "Reward earned! Close to collect it" : $"Watch for {Left(reward)} more to earn your reward");
+            Show(elapsed / reward, earned ? "Reward earned! Press Esc or the cross to collect it" : $"Watch for {Left(reward)} more to earn your reward");
         }
         else if (Format.ClosesItselfAfter is { } after) Show(elapsed / after, $"Back to the game in {Left(after)}");
         else if (elapsed < Format.CloseAfter) Show(elapsed / Format.CloseAfter, $"You can close this in {Left(Format.CloseAfter)}");
-        else Show(1f, "Tap the cross to play on");
+        else Show(1f, "Press Esc or click the cross to play on");
     }
 
     private void Show(float progress, string line)
@@ -69,6 +88,7 @@ internal sealed class HouseAdvertRun : Component
     {
         if (done) return;
         done = true;
+        capture?.Release();
         Finished();
     }
 }

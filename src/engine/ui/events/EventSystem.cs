@@ -1,4 +1,5 @@
 using System.Numerics;
+using Headhunt.Engine.Input;
 
 namespace Headhunt.Engine.UI;
 
@@ -9,7 +10,9 @@ namespace Headhunt.Engine.UI;
 /// lets touches through, and not refused by a raycast filter on its object. Events go to the nearest
 /// object from there up that handles them. A press and release within one frame is still a click: the
 /// input lists such a finger as down in that frame and up in the next, so the click comes a frame later.
-/// The first enabled canvas attaches it to the running loop.
+/// While an <see cref="InputCapture"/> is held, only the canvases under its root are hit, and a press on
+/// anything else is let go, canceled, when the hold is taken. The first enabled canvas attaches it to the
+/// running loop.
 /// </summary>
 public sealed class EventSystem : IFrameSystem
 {
@@ -24,6 +27,7 @@ public sealed class EventSystem : IFrameSystem
     private readonly HashSet<int> seen = [];
     private readonly List<SceneObject> chain = [];
     private readonly List<Component> handlers = [];
+    private InputCapture? capture;
 
     /// <summary>The event system of the running game.</summary>
     public static EventSystem Current => current ??= new EventSystem();
@@ -49,6 +53,11 @@ public sealed class EventSystem : IFrameSystem
     {
         // Canvases follow the screen and layouts settle before the frame's hooks read them, touched or not.
         Ui.Refresh();
+        if (InputCapture.Current != capture)
+        {
+            capture = InputCapture.Current;
+            if (capture != null) LetGoOutsideCapture();
+        }
         samples.Clear();
         Source.Read(samples);
         if (samples.Count == 0 && pointers.Count == 0) return;
@@ -87,7 +96,21 @@ public sealed class EventSystem : IFrameSystem
     private void CollectTargets()
     {
         items.Clear();
-        foreach (var canvas in Canvas.Active) UiTraversal.Collect(canvas, items);
+        foreach (var canvas in Canvas.Active)
+            if (InputCapture.Admits(canvas.SceneObject)) UiTraversal.Collect(canvas, items);
+    }
+
+    // A joystick held as an advert comes up must not go on being dragged under it.
+    private void LetGoOutsideCapture()
+    {
+        foreach (var data in pointers.Values)
+        {
+            if (!data.IsPressed) continue;
+            if (Outside(data.RawPointerPress) || Outside(data.PointerPress) || Outside(data.PointerClick) || Outside(data.PointerDrag))
+                Release(data, canceled: true);
+        }
+
+        static bool Outside(SceneObject? obj) => obj != null && !InputCapture.Admits(obj);
     }
 
     private RaycastResult Hit(Vector2 screen)

@@ -3,7 +3,8 @@ using Headhunt.Engine.Input;
 namespace Headhunt.Engine.UI;
 
 /// <summary>
-/// The game's touches as pointers, with the mouse hovering as finger 0 while its button is up so that
+/// The fingers on the screen as pointers, whoever holds the input (an <see cref="InputCapture"/> narrows
+/// what they reach, not what is seen), with the mouse hovering as finger 0 while its button is up so that
 /// widgets can answer the pointer passing over them. The wheel goes with the mouse. A finger that came down
 /// and went up within one frame is a whole tap in that frame, so that a quick click lands at once; its Ended
 /// of the next frame has then been dealt with.
@@ -15,7 +16,7 @@ internal sealed class TouchPointerSource : IPointerSource
     public void Read(List<PointerSample> into)
     {
         var mouseListed = false;
-        foreach (var t in Touches.Active)
+        foreach (var t in Touches.Device.Active)
         {
             if (t.Phase is TouchPhase.Ended or TouchPhase.Canceled && tappedEarly.Remove(t.FingerId)) continue;
             var mouse = t.FingerId == Touches.MouseFingerId;
@@ -29,9 +30,9 @@ internal sealed class TouchPointerSource : IPointerSource
                 TouchPhase.Ended => PointerPhase.Ended,
                 _ => PointerPhase.Canceled,
             };
-            into.Add(new PointerSample(t.FingerId, t.Position, phase, mouse ? Mouse.Wheel : default));
+            into.Add(new PointerSample(t.FingerId, t.Position, phase, mouse ? Mouse.DeviceWheel : default));
         }
         if (!mouseListed && Touches.SimulateWithMouse)
-            into.Add(new PointerSample(Touches.MouseFingerId, Mouse.Position, PointerPhase.Hover, Mouse.Wheel));
+            into.Add(new PointerSample(Touches.MouseFingerId, Mouse.Position, PointerPhase.Hover, Mouse.DeviceWheel));
     }
 }

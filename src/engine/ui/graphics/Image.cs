@@ -2,7 +2,10 @@ using System.Numerics;
 
 namespace Headhunt.Engine.UI;
 
-/// <summary>A sprite, or flat colour without one, drawn simple, nine-sliced or partly filled.</summary>
+/// <summary>
+/// A sprite, or flat colour without one, drawn simple, nine-sliced or partly filled. A straight fill of a
+/// sprite with borders is drawn nine-sliced over the filled part.
+/// </summary>
 public sealed class Image : Graphic, ILayoutElement
 {
     private float fillAmount = 1f;
@@ -115,6 +118,15 @@ public sealed class Image : Graphic, ILayoutElement
     {
         var fill = fillAmount;
         if (fill <= 0f) return;
+        if (FillMethod is FillMethod.Horizontal or FillMethod.Vertical && Sprite != null && Sprite.Border != Vector4.Zero)
+        {
+            // A bar of a nine-sliced sprite grows with its rounded ends whole, rather than stretching them along.
+            var r = FillMethod == FillMethod.Horizontal
+                ? rect with { X = FillOrigin == 1 ? rect.XMax - rect.Width * fill : rect.X, Width = rect.Width * fill }
+                : rect with { Y = FillOrigin == 1 ? rect.YMax - rect.Height * fill : rect.Y, Height = rect.Height * fill };
+            DrawSliced(painter, texture, r, uv, color);
+            return;
+        }
         switch (FillMethod)
         {
             case FillMethod.Horizontal:

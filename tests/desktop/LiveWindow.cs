@@ -1,0 +1,68 @@
+using System.Numerics;
+using Headhunt.Engine;
+
+namespace Headhunt.Desktop.Tests;
+
+/// <summary>The game window, acted on from the player's thread.</summary>
+internal sealed class LiveWindow(string shots)
+{
+    private readonly string id = VirtualScreen.Run("xdotool", "search --name ^Headhunt$").Split('\n')[0];
+
+    public void OnGame(Action action)
+    {
+        var done = false;
+        MainThread.Post(() =>
+        {
+            action();
+            Volatile.Write(ref done, true);
+        });
+        LiveGame.WaitUntil(() => Volatile.Read(ref done), "the game to act");
+    }
+
+    public T Read<T>(Func<T> read)
+    {
+        var value = default(T)!;
+        OnGame(() => value = read());
+        return value;
+    }
+
+    /// <summary>Waits the given seconds of real time, then captures the window.</summary>
+    public void Shoot(string name, float after)
+    {
+        Thread.Sleep((int)(after * 1000));
+        VirtualScreen.Run("import", $"-window {id} {Path.Combine(shots, name)}");
+    }
+
+    /// <summary>Clicks a screen point of the game (pixels from the lower left).</summary>
+    public void ClickAt(Func<Vector3> point)
+    {
+        var p = Read(point);
+        var height = Read(() => Screen.Height);
+        var geometry = VirtualScreen.Run("xdotool", $"getwindowgeometry --shell {id}");
+        var x = Field(geometry, "X") + (int)p.X;
+        var y = Field(geometry, "Y") + height - (int)p.Y;
+        VirtualScreen.MovePointer(x, y);
+        Thread.Sleep(50);
+        VirtualScreen.Click();
+        Thread.Sleep(50);
+    }
+
+    public void Resize(int width, int height)
+    {
+        // From the corner of the display, so that the largest size fits on it whole.
+        VirtualScreen.Run("xdotool", $"windowmove --sync {id} 0 0");
+        VirtualScreen.Run("xdotool", $"windowsize --sync {id} {width} {height}");
+        LiveGame.WaitUntil(() => Read(() => (Screen.Width, Screen.Height)) == (width, height), $"the game to see {width} x {height}");
+    }
+
+    /// <summary>Presses and releases a key, by its X name (Escape, Return...), with the window focused.</summary>
+    public void PressKey(string name)
+    {
+        VirtualScreen.Run("xdotool", $"windowfocus --sync {id}");
+        VirtualScreen.Run("xdotool", $"key --window {id} {name}");
+        Thread.Sleep(50);
+    }
+
+    private static int Field(string shell, string name) =>
+        int.Parse(shell.Split('\n').First(l => l.StartsWith(name + "=", StringComparison.Ordinal))[(name.Length + 1)..]);
+}
