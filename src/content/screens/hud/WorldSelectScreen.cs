@@ -50,12 +50,13 @@ public static class WorldSelectScreen
         rect.AnchorMin = new Vector2(0.125f, 0.5f);
         rect.AnchorMax = new Vector2(0.875f, 0.5f);
         rect.SizeDelta = new Vector2(0f, CardSize.Y + 30f);
-        rect.AnchoredPosition = new Vector2(0f, -30f);
+        rect.AnchoredPosition = new Vector2(0f, -40f);
         row.Add(new HorizontalLayoutGroup { ChildControlWidth = true, ChildControlHeight = true, ChildAlignment = TextAnchor.MiddleCenter });
         ShowHide.Pop(row, delay: 0.05f, from: 0.7f);
         var list = row.Add(new ModeItemList { prefab = Card, itemParent = row.Transform });
 
-        var close = Buttons.Round(root, "Close", Icons.Close, KitPalette.Tomato, 84f, new Vector2(-64f, -64f), anchor: Vector2.One);
+        // At the title's end rather than the corner, where the connection badge would hide it.
+        var close = Buttons.Round(title, "Close", Icons.Close, KitPalette.Tomato, 80f, new Vector2(14f, 0f), anchor: new Vector2(1f, 0.5f));
         return root.Add(new ModeGUI { itemList = list, closeButton = close.SceneObject, closeButtons = [close] });
     }
 
