@@ -38,7 +38,7 @@ public sealed class CameraViewTests
     [Fact]
     public void A_view_sequence_holds_the_player_still_through_every_shot_and_hands_the_camera_back_to_him()
     {
-        using var game = TestGame.Launch(fixtures: () => Session.FixtureWorlds.Catalogue(Session.FixtureWorlds.World("square"))).StartUp();
+        using var game = TestGame.Launch(fixtures: () => Session.FixtureWorlds.Catalogue(Session.FixtureWorlds.World("square"))).Play("square");
         var controller = VirtualCameraControllerKRV.Ins!;
         var tour = new SceneObject("Tour");
         var first = new SceneObject("Door", tour.Transform).Add(new CameraViewPointKRV { viewTime = 0.5f, viewDistance = 6f });

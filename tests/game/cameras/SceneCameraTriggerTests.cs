@@ -9,7 +9,7 @@ namespace Headhunt.Game.Tests.Cameras;
 public sealed class SceneCameraTriggerTests
 {
     private static TestGame Launch() =>
-        TestGame.Launch(fixtures: () => Session.FixtureWorlds.Catalogue(Session.FixtureWorlds.World("square"))).StartUp();
+        TestGame.Launch(fixtures: () => Session.FixtureWorlds.Catalogue(Session.FixtureWorlds.World("square"))).Play("square");
 
     private static (GroupPlayerTriggerAreaKRV group, PlayerTriggerAreaKRV area) Area(string name)
     {

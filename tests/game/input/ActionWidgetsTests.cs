@@ -12,7 +12,7 @@ namespace Headhunt.Game.Tests.Input;
 public sealed class ActionWidgetsTests
 {
     private static TestGame Launch() =>
-        TestGame.Launch(fixtures: () => Session.FixtureWorlds.Catalogue(Session.FixtureWorlds.World("square"))).StartUp();
+        TestGame.Launch(fixtures: () => Session.FixtureWorlds.Catalogue(Session.FixtureWorlds.World("square"))).Play("square");
 
     private static ActionGroupUIKRV Buttons(TestGame game, GameObjectActivatorKRV? hint = null)
     {
