@@ -61,7 +61,6 @@ public sealed class PlayerKRV : Component
     private float timeGlide;
     private float flyVelocity;
     private float targetFlyVelocity;
-    private readonly bool isRespawning = false;
     private readonly bool isPressingJump = false;
     private Transform? plane2D;
     private IGroundObjectKRV? standingGround;
@@ -116,7 +115,6 @@ public sealed class PlayerKRV : Component
     public int JumpCount => jumpCountVar.Value;
     public bool IsInvincible => IsUsingShield || IsInvisible;
     public bool CanAction => !mover.IsClimbing && Animator is not { IsDoingAction: true };
-    public bool IsRespawning => isRespawning;
 
     public float targetMoveSpeed
     {
