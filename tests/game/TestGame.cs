@@ -1,9 +1,7 @@
 using System.Numerics;
 using API;
 using Headhunt.Content;
-using Headhunt.Content.Characters;
 using Headhunt.Content.Screens.Hud;
-using Headhunt.Content.Session;
 using Headhunt.Engine;
 using Headhunt.Engine.UI;
 using Headhunt.Game.Economy;
@@ -122,12 +120,10 @@ public sealed class TestGame : IDisposable
         NoInternetGUI.ProbeUrl = OfflineProbe;
         Providers.RemoteConfig = new ShippedRemoteConfig(ShippedRemoteValues.Values);
         GameContent.Register();
-        // Until the game's content registers these itself.
-        if (!Resources.Contains(GameConfigs.Path)) CharacterContent.Register();
-        if (!Scenes.Exists(StartUpScene.Scene)) StartUpScene.Register();
+        // Until the game's content registers the play screens itself.
         if (!Resources.Contains(PlayScreen.Path)) HudScreens.Register();
         fixtures?.Invoke();
-        Scenes.Load(StartUpScene.Scene);
+        Scenes.Load(GameContent.FirstScene);
         GameExtensions.OnGameStart();
     }
 }
