@@ -1,4 +1,5 @@
 using System.Numerics;
+using Headhunt.Content.Screens.Adverts;
 using Headhunt.Engine;
 using Headhunt.Engine.UI;
 using Headhunt.Game.Screens;
@@ -36,10 +37,19 @@ public sealed class ScreenLayoutTests
         Check(Shown<NotifyGUIKRV>()!, game, width, height);
     }
 
+    // A popup's buttons stay clear of the advert strip along the bottom, which is drawn over every screen.
     private static void Check(BaseGUI screen, TestGame game, int width, int height)
     {
         Settle(game);
         Check(screen, width, height);
+        var strip = AdvertScreens.BannerHeight * screen.MainCanvas.ScaleFactor;
+        var corners = new Vector3[4];
+        foreach (var button in screen.SceneObject.GetAllInChildren<Button>().Where(b => b.SceneObject.ActiveInHierarchy))
+        {
+            button.RectTransform.GetWorldCorners(corners);
+            Assert.True(corners[0].Y >= strip && corners[2].Y <= height && corners[0].X >= 0f && corners[2].X <= width,
+                $"{screen.GuiName}: {button.Name} is under the advert strip or off the screen at {width} x {height}");
+        }
         screen.Close();
         Settle(game);
     }

@@ -18,7 +18,8 @@ public static class SettingsScreen
     public const string Path = "GUI/SettingGUIKRV";
     public const int SortOrder = 30;
 
-    private static readonly Vector2 PanelSize = new(860f, 500f);
+    // Short enough to stay clear of the banner strip on a 21:9 window.
+    private static readonly Vector2 PanelSize = new(860f, 460f);
     private const float RowGap = 92f;
 
     public static readonly Template<SettingGUIKRV> Template = new("SettingGUIKRV", Build);
@@ -27,23 +28,23 @@ public static class SettingsScreen
     {
         var root = ScreenRoots.Build("SettingGUIKRV", SortOrder);
         ShowHide.Fade(root);
-        var panel = Popups.Frame(root, PanelSize, new Vector2(0f, -20f)).Panel;
+        var panel = Popups.Frame(root, PanelSize, new Vector2(0f, -4f)).Panel;
         ShowHide.Pop(panel);
         Panels.Ribbon(panel, "Settings", 360f);
 
-        var sounds = KitRects.Child(panel, "Sound", new Vector2(380f, 300f), new Vector2(-205f, 30f));
+        var sounds = KitRects.Child(panel, "Sound", new Vector2(380f, 280f), new Vector2(-205f, 22f));
         Well(sounds);
         SwitchRow(sounds, "Music", Icons.Music, 0).Add(new AudioToggle { mixerType = AudioMixerGroupType.BgMusic });
         SwitchRow(sounds, "Effects", Icons.Sound, 1).Add(new AudioToggle { mixerType = AudioMixerGroupType.SFX });
         SwitchRow(sounds, "Vibration", Icons.Vibration, 2).Add(new VibrateToggler());
 
-        var camera = KitRects.Child(panel, "Camera", new Vector2(380f, 300f), new Vector2(205f, 30f));
+        var camera = KitRects.Child(panel, "Camera", new Vector2(380f, 280f), new Vector2(205f, 22f));
         Well(camera);
         var fov = SliderRow(camera, "Field of view", 0, KitPalette.Sky);
         var sensitivity = SliderRow(camera, "Sensitivity", 1, KitPalette.Plum);
         camera.Add(new SettingGroupKRV { fovSetting = fov, sensitiveSetting = sensitivity });
 
-        var restart = Buttons.Add(panel, "Restart", Icons.Home, "Restart game", KitPalette.Tomato, new Vector2(330f, 80f), new Vector2(0f, -180f));
+        var restart = Buttons.Add(panel, "Restart", Icons.Home, "Restart game", KitPalette.Tomato, new Vector2(330f, 76f), new Vector2(0f, -172f));
         var close = Buttons.Round(panel, "Close", Icons.Close, KitPalette.Tomato, 80f, new Vector2(-14f, -14f), anchor: Vector2.One);
 
         return root.Add(new SettingGUIKRV { restartButton = restart, closeButtons = [close] });
