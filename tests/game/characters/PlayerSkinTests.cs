@@ -13,7 +13,7 @@ public sealed class PlayerSkinTests
     [Fact]
     public void The_player_wears_the_skin_in_use_and_a_newly_owned_skin_dresses_him_at_once_and_after_a_relaunch()
     {
-        using var game = TestGame.Launch().StartUp();
+        using var game = TestGame.Launch().StartUp().Play("plaza");
         var first = game.Player.Graphic.Model!;
         Assert.True(game.Player.Graphic.main!.Children.Count == 1, string.Join(", ", game.Player.Graphic.main!.Children.Select(c => $"{c.SceneObject.Name} active {c.SceneObject.ActiveSelf} pooled {c.SceneObject.Get<CharacterModelKRV>()!.IsInPool} same {ReferenceEquals(c.SceneObject.Get<CharacterModelKRV>(), first)}")));
         Assert.Equal(Skins.IdOf(Skins.Rows[0].Look), Skins.IdPrefix + first.SceneObject.Name);
@@ -26,14 +26,14 @@ public sealed class PlayerSkinTests
         Assert.True(first.IsInPool);
         Assert.True(game.Player.Graphic.main!.Children.Count == 1, string.Join(", ", game.Player.Graphic.main!.Children.Select(c => $"{c.SceneObject.Name} active {c.SceneObject.ActiveSelf} pooled {c.SceneObject.Get<CharacterModelKRV>()!.IsInPool}")));
 
-        game.Run(0.5f).Relaunch().StartUp();
+        game.Run(0.5f).Relaunch().StartUp().Play("plaza");
         Assert.Equal(Skins.Rows[1].Look.Id, game.Player.Graphic.Model!.SceneObject.Name);
     }
 
     [Fact]
     public void The_voice_speaks_the_worn_skins_line_only_while_a_round_is_played()
     {
-        using var game = TestGame.Launch().StartUp();
+        using var game = TestGame.Launch().StartUp().Play("plaza");
         var line = game.Player.Graphic.Model!.VoiceSound!;
         var voice = new SceneObject("voice").Add(new CharacterVoicePlayerKRV { timer = new(1f, 1f) });
         game.Gameplay.IsPlaying = false;
