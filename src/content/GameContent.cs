@@ -2,6 +2,7 @@ using Headhunt.Content.Art;
 using Headhunt.Content.Audio;
 using Headhunt.Content.Characters;
 using Headhunt.Content.Screens;
+using Headhunt.Content.Screens.Hud;
 using Headhunt.Content.Session;
 using Headhunt.Content.Worlds;
 using Headhunt.Engine;
@@ -20,6 +21,7 @@ public static class GameContent
         AudioContent.Register();
         CharacterContent.Register();
         ScreenTemplates.Register();
+        HudScreens.Register();
         StartUpScene.Register();
         PlazaWorld.Register();
     }

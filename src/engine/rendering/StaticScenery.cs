@@ -14,11 +14,12 @@ public static class StaticScenery
     /// <summary>Merges the static renderers under the root; returns how many merged meshes it made.</summary>
     public static int Combine(SceneObject root)
     {
-        var renderers = root.GetAllInChildren<MeshRenderer>();
+        // A scene still being built is not active yet, so what counts is whether each piece is switched on up to the root.
+        var renderers = root.GetAllInChildren<MeshRenderer>(includeInactive: true);
         var groups = new Dictionary<(Material, bool, int), List<(MeshRenderer, int)>>();
         foreach (var r in renderers)
         {
-            if (!r.IsStatic || !r.Enabled || r.Mesh == null || r.SharedMaterials.Length == 0) continue;
+            if (!r.IsStatic || !r.Enabled || r.Mesh == null || r.SharedMaterials.Length == 0 || !SwitchedOn(r.SceneObject, root)) continue;
             if (r.SceneObject.Get<LodGroup>() != null) continue;
             for (var s = 0; s < r.Mesh.SubMeshCount; s++)
             {
@@ -52,6 +53,16 @@ public static class StaticScenery
         }
         foreach (var r in merged) r.Enabled = false;
         return made;
+    }
+
+    private static bool SwitchedOn(SceneObject o, SceneObject root)
+    {
+        for (var t = o.Transform; t != null; t = t.Parent)
+        {
+            if (!t.SceneObject.ActiveSelf) return false;
+            if (t.SceneObject == root) return true;
+        }
+        return true;
     }
 
     private static void Emit(SceneObject root, MeshBuilder builder, Material material, bool shadows, int layer)

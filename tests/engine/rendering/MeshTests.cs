@@ -78,4 +78,24 @@ public sealed class MeshTests
         Assert.Equal(3 * RenderScene.Cube.TriangleCount, stoneBatch.Mesh!.TriangleCount);
         Assert.Equal(new Bounds(new Vector3(4.5f, -0.5f, -0.5f), new Vector3(13.5f, 0.5f, 0.5f)), stoneBatch.WorldBounds);
     }
+    [Fact]
+    public void Static_scenery_merges_a_world_still_being_built_but_not_what_is_switched_off()
+    {
+        using var host = new TestHost();
+        var stone = new Material(name: "stone");
+        Scenes.Register("town", () =>
+        {
+            var root = new SceneObject("town");
+            for (var i = 0; i < 4; i++)
+                new SceneObject($"piece {i}", root.Transform).Add(new MeshRenderer { Mesh = RenderScene.Cube, SharedMaterial = stone, IsStatic = true });
+            var hidden = new SceneObject("hidden", root.Transform);
+            hidden.SetActive(false);
+            new SceneObject("hidden piece", hidden.Transform).Add(new MeshRenderer { Mesh = RenderScene.Cube, SharedMaterial = stone, IsStatic = true });
+            Assert.Equal(1, StaticScenery.Combine(root));
+        });
+        var all = Scenes.Load("town").FindAll<MeshRenderer>(includeInactive: true);
+        var batch = Assert.Single(all, r => r.Enabled && r.SceneObject.Name == "static batch");
+        Assert.Equal(4 * RenderScene.Cube.TriangleCount, batch.Mesh!.TriangleCount);
+        Assert.True(all.Single(r => r.SceneObject.Name == "hidden piece").Enabled);
+    }
 }

@@ -22,10 +22,11 @@ public static class NoInternetBadge
         root.Add(new Canvas { SortOrder = 95 });
         root.Add(new CanvasScaler { ReferenceResolution = ScreenRoots.Reference, MatchWidthOrHeight = 0.5f });
 
-        var badge = KitRects.Child(root, "Popup", new Vector2(330f, 56f), new Vector2(-18f, -18f), anchor: Vector2.One);
+        // Top right, under the play screen's clock and advert counter, so that it hides nothing the player reads.
+        var badge = KitRects.Child(root, "Popup", new Vector2(280f, 48f), new Vector2(-18f, -112f), anchor: Vector2.One);
         badge.RectTransform!.Pivot = Vector2.One;
         badge.Add(new Image { Sprite = KitSprites.Pill, Type = ImageType.Sliced, Color = KitPalette.Tomato, RaycastTarget = false });
-        Labels.Add(badge, "Text", "No connection", 30f, new Vector2(310f, 50f));
+        Labels.Add(badge, "Text", "No connection", 26f, new Vector2(260f, 44f));
         return root.Add(new NoInternetGUI { popup = badge });
     }
 }
