@@ -69,6 +69,14 @@ public static class PlayerTemplate
             collectPoint = coins.Transform,
         });
         triggers.player = player;
+        player.shield = PlayerEffects.Shield(root.Transform);
+        root.Add(new PlayerEffectorKRV
+        {
+            soundConfigs = player.soundConfigs,
+            player = player,
+            movingParticle = PlayerEffects.RunDust(root.Transform),
+            speedParticle = PlayerEffects.SpeedStreaks(root.Transform),
+        });
 
         root.SetActive(true);
         return player;

@@ -54,8 +54,6 @@ public sealed class PlayerEffectorKRV : Component
 
     private static void Toggle(ParticlePlayerKRV? particle, bool on)
     {
-        if (particle == null || particle.IsPlaying == on) return;
-        if (on) particle.Play();
-        else particle.Stop();
+        if (particle != null) particle.IsPlaying = on;
     }
 }

@@ -240,6 +240,33 @@ public class PlayerRulesTests
         Assert.Equal(PlayerTuning.Height, player.Mover.Controller.Height);
     }
 
+    [Fact]
+    public void Dust_follows_running_on_the_ground_streaks_follow_the_speed_boost_and_the_bubble_the_shield()
+    {
+        using var world = Standing();
+        var player = world.Player;
+        var effector = player.Get<PlayerEffectorKRV>()!;
+        var dust = effector.movingParticle!.SceneObject;
+        Assert.False(dust.ActiveSelf);
+        Assert.False(player.shield!.ActiveSelf);
+
+        world.Run(new Vector2(0f, 1f), 0.2f);
+        Assert.True(dust.ActiveSelf);
+        world.Jump(new Vector2(0f, 1f));
+        world.Run(new Vector2(0f, 1f), 0.1f);
+        Assert.False(dust.ActiveSelf);
+
+        player.SetSpeedUp(true);
+        world.Run(Vector2.Zero, 0.1f);
+        Assert.True(effector.speedParticle!.particle!.IsEmitting);
+        player.SetSpeedUp(false);
+        world.Run(Vector2.Zero, 0.1f);
+        Assert.False(effector.speedParticle.particle.IsEmitting);
+
+        player.ToggleShield(true);
+        Assert.True(player.shield.ActiveSelf);
+    }
+
     private sealed class Vector3Comparer : IEqualityComparer<Vector3>
     {
         public bool Equals(Vector3 a, Vector3 b) => Vector3.Distance(a, b) < 1e-3f;
