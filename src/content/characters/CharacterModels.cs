@@ -26,8 +26,10 @@ public static class CharacterModels
 
     public static string PathOf(CharacterLook look) => TemplateFolder + "/" + look.Id;
 
+    /// <summary>The pool keeps one queue per look, since it goes by the template's name.</summary>
     public static Template<CharacterModelKRV> Template(CharacterLook look) => new(PathOf(look), () => Build(look));
 
+    /// <summary>A model built switched off: the pool, or whoever places it, switches it on.</summary>
     public static CharacterModelKRV Build(CharacterLook look)
     {
         var root = CharacterRig.Build(look);
