@@ -47,6 +47,8 @@ public class CharacterModelKRV : RecyclableObject
     {
         base.OnRecycled();
         RemoveVehicle();
+        // It may be worn again later by someone who is not invisible, so it goes back in its own paint.
+        effector?.SetInvisible(false);
     }
 
     public void SetVehicle(VehicleDataKRV vehicle)

@@ -137,6 +137,23 @@ public sealed class CharacterGraphicTests : IDisposable
     }
 
     [Fact]
+    public void A_model_left_as_a_hologram_comes_back_from_the_pool_in_its_own_paint()
+    {
+        graphic.ChangeModel(Skin(0));
+        var ninja = graphic.Model!;
+        host.Step();
+        graphic.SetInvisible(true);
+        graphic.ChangeModel(Skin(1));
+        graphic.SetInvisible(false);
+
+        graphic.ChangeModel(Skin(0));
+        Assert.Same(ninja, graphic.Model);
+        host.Step();
+        Assert.All(ninja.SceneObject.GetAllInChildren<DisolveEffectKRV>(),
+            e => Assert.Same(e.defaultMaterial, e.SceneObject.Get<Engine.Rendering.MeshRenderer>()!.SharedMaterial));
+    }
+
+    [Fact]
     public void Equipping_over_another_vehicle_announces_in_order_and_leaves_only_the_new_pieces()
     {
         graphic.ChangeModel(Skin(0));
