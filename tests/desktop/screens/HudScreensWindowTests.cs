@@ -1,0 +1,155 @@
+using System.Numerics;
+using API;
+using Headhunt.Content;
+using Headhunt.Content.Screens.Adverts;
+using Headhunt.Engine;
+using Headhunt.Game.Screens;
+using Headhunt.Game.Session;
+using ZTExtension;
+using ZTExtension.GUI;
+
+namespace Headhunt.Desktop.Tests;
+
+/// <summary>
+/// The screens of play in the real window, over the game as it starts: the world cards, the HUD with its
+/// money bar, the settings, the restart question and a notice, at the window sizes the game supports. The
+/// player's clicks go through the window; the frames are kept for a look.
+/// </summary>
+public sealed class HudScreensWindowTests
+{
+    private static readonly string Shots = Directory.CreateTempSubdirectory("headhunt-hud-").FullName;
+
+    private static readonly (int Width, int Height)[] Sizes = [(960, 540), (1920, 1080), (2520, 1080), (1280, 720)];
+
+    [DisplayFact]
+    public void The_world_cards_pick_a_world_at_a_quarter_of_the_width_and_the_hud_leads_to_the_settings_and_the_restart_question()
+    {
+        using var game = new LiveGame();
+        game.Test.WithPreferences();
+        API.Providers.RemoteConfig = new HttpRemoteConfigProvider(null, ShippedRemoteValues.Values);
+        API.Providers.Ads = new HouseAds(HouseTips.All);
+        NoInternetGUI.ProbeUrl = "http://127.0.0.1:9/";
+        var window = new Window();
+
+        game.Play(() =>
+        {
+            window.OnGame(() =>
+            {
+                // The probe that counts frames has to outlive the scene loads.
+                Scenes.Active!.Roots.First(r => r.Name == "probe").KeepAcrossLoads();
+                GameContent.Register();
+                Scenes.Load(GameContent.FirstScene);
+                GameExtensions.OnGameStart();
+            });
+            LiveGame.WaitUntil(() => window.Read(() => IsOpen<ModeGUI>()), "world selection to open", seconds: 60);
+            // The app-open advert of a first start goes by itself.
+            Thread.Sleep(4000);
+            foreach (var (w, h) in Sizes)
+            {
+                window.Resize(w, h);
+                window.Shoot($"cards-{w}x{h}.png", after: 1f);
+            }
+
+            window.ClickAt(() => new Vector3(Screen.Width / 4f, Screen.Height / 2f, 0f));
+            LiveGame.WaitUntil(() => window.Read(() => !IsOpen<ModeGUI>()), "the first card to take the pick");
+            Assert.Equal("plaza", window.Read(() => DataManagerKRV.Ins!.Worlds!.SelectedWorldID));
+
+            window.OnGame(() => WorldLoaderKRV.Ins!.currentWorld!.Get(new BigNumber(1150), 6));
+            window.Shoot("coins-flying.png", after: 0.45f);
+            foreach (var (w, h) in Sizes)
+            {
+                window.Resize(w, h);
+                window.Shoot($"hud-{w}x{h}.png", after: 1.2f);
+            }
+
+            window.ClickAt(() => Gui<PlayGUIKRV>().pauseButton.Transform.Position);
+            LiveGame.WaitUntil(() => window.Read(() => IsOpen<SettingGUIKRV>() && Time.Scale == 0f), "the settings to open and pause");
+            foreach (var (w, h) in Sizes)
+            {
+                window.Resize(w, h);
+                window.Shoot($"settings-{w}x{h}.png", after: 1f);
+            }
+
+            window.ClickAt(() => Gui<SettingGUIKRV>().restartButton.Transform.Position);
+            LiveGame.WaitUntil(() => window.Read(() => IsOpen<RestartGameGUIPKRV>()), "the restart question");
+            foreach (var (w, h) in Sizes)
+            {
+                window.Resize(w, h);
+                window.Shoot($"restart-{w}x{h}.png", after: 1f);
+            }
+            window.ClickAt(() => Gui<RestartGameGUIPKRV>().closeButtons[^1].Transform.Position);
+            LiveGame.WaitUntil(() => window.Read(() => !IsOpen<RestartGameGUIPKRV>() && Time.Scale == 1f), "play to go on");
+
+            Assert.Equal(0, window.Read(() => ZTEManager.Ins.numPaused));
+
+            window.OnGame(() => AppManagerKRV.Ins!.ShowNotify("Cant reset position!"));
+            window.Shoot("notice.png", after: 0.6f);
+            window.OnGame(() => GUIController.Ins.Open<ModeGUI>());
+            window.Shoot("cards-again.png", after: 1f);
+            Assert.True(window.Read(() => Gui<ModeGUI>().closeButton.ActiveSelf), "a later showing of the cards has no close button");
+            window.ClickAt(() => Gui<ModeGUI>().closeButton.Transform.Position);
+            LiveGame.WaitUntil(() => window.Read(() => !IsOpen<ModeGUI>() && Time.Scale == 1f), "the cards to close by their button");
+
+            // Nothing in play opens the camera popup; it is looked at all the same.
+            window.OnGame(() => GUIController.Ins.Open<CameraSettingGUIKRV>());
+            window.Shoot("camera-settings.png", after: 1f);
+        });
+    }
+
+    private static bool IsOpen<T>() where T : BaseGUI => GUIController.Ins.GetGUI<T>() is { SceneObject.ActiveSelf: true };
+
+    private static T Gui<T>() where T : BaseGUI => GUIController.Ins.GetGUI<T>()!;
+
+    /// <summary>The game window, acted on from the player's thread.</summary>
+    private sealed class Window
+    {
+        private readonly string id = VirtualScreen.Run("xdotool", "search --name ^Headhunt$").Split('\n')[0];
+
+        public void OnGame(Action action)
+        {
+            var done = false;
+            MainThread.Post(() =>
+            {
+                action();
+                Volatile.Write(ref done, true);
+            });
+            LiveGame.WaitUntil(() => Volatile.Read(ref done), "the game to act");
+        }
+
+        public T Read<T>(Func<T> read)
+        {
+            var value = default(T)!;
+            OnGame(() => value = read());
+            return value;
+        }
+
+        /// <summary>Waits the given seconds of real time, then captures the window.</summary>
+        public void Shoot(string name, float after)
+        {
+            Thread.Sleep((int)(after * 1000));
+            VirtualScreen.Run("import", $"-window {id} {Path.Combine(Shots, name)}");
+        }
+
+        /// <summary>Clicks a screen point of the game (pixels from the lower left).</summary>
+        public void ClickAt(Func<Vector3> point)
+        {
+            var p = Read(point);
+            var height = Read(() => Screen.Height);
+            var geometry = VirtualScreen.Run("xdotool", $"getwindowgeometry --shell {id}");
+            VirtualScreen.MovePointer(Field(geometry, "X") + (int)p.X, Field(geometry, "Y") + height - (int)p.Y);
+            Thread.Sleep(50);
+            VirtualScreen.Click();
+            Thread.Sleep(300);
+        }
+
+        public void Resize(int width, int height)
+        {
+            VirtualScreen.Run("xdotool", $"windowmove --sync {id} 0 0");
+            VirtualScreen.Run("xdotool", $"windowsize --sync {id} {width} {height}");
+            LiveGame.WaitUntil(() => Read(() => (Screen.Width, Screen.Height)) == (width, height), $"the game to see {width} x {height}");
+        }
+
+        private static int Field(string shell, string name) =>
+            int.Parse(shell.Split('\n').First(l => l.StartsWith(name + "=", StringComparison.Ordinal))[(name.Length + 1)..]);
+    }
+}
