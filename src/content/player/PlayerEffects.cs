@@ -9,8 +9,9 @@ namespace Headhunt.Content.Player;
 /// <summary>The puffs and glows that go with the player: dust at his feet, streaks when sped up, the shield bubble.</summary>
 public static class PlayerEffects
 {
-    private static readonly Color Dust = Color.Hex("E8DCC4");
-    private static readonly Color Streak = Color.Hex("8FE3FF");
+    // Darker than the paving, so that the puffs read on the light square.
+    private static readonly Color Dust = Color.Hex("B9A888");
+    private static readonly Color Streak = Color.Hex("3FC8FF");
     private static readonly Color Bubble = Color.Hex("7FD8FF");
 
     /// <summary>Little puffs kicked up behind his heels while he runs on the ground.</summary>
@@ -24,10 +25,10 @@ public static class PlayerEffects
             RateOverTime = 14f,
             StartLifetime = new FloatRange(0.35f, 0.55f),
             StartSpeed = new FloatRange(0.4f, 0.9f),
-            StartSize = new FloatRange(0.18f, 0.3f),
-            SizeOverLife = new FloatRange(1f, 1.8f),
+            StartSize = new FloatRange(0.28f, 0.42f),
+            SizeOverLife = new FloatRange(1f, 1.9f),
             StartColor = Dust,
-            ColorOverLife = new ColorGradient((0f, Color.White), (0.6f, Color.White.WithAlpha(0.6f)), (1f, Color.White.WithAlpha(0f))),
+            ColorOverLife = new ColorGradient((0f, Color.White.WithAlpha(0.9f)), (0.6f, Color.White.WithAlpha(0.55f)), (1f, Color.White.WithAlpha(0f))),
             Shape = ParticleShape.Cone,
             ShapeRadius = 0.2f,
             ConeAngle = 50f,
@@ -44,16 +45,19 @@ public static class PlayerEffects
         var particles = o.Add(new ParticleSystem
         {
             PlayOnEnable = false,
-            RateOverTime = 26f,
-            StartLifetime = new FloatRange(0.25f, 0.45f),
-            StartSpeed = new FloatRange(0.2f, 0.6f),
-            StartSize = new FloatRange(0.08f, 0.16f),
+            RateOverTime = 40f,
+            StartLifetime = new FloatRange(0.3f, 0.5f),
+            StartSpeed = new FloatRange(0.3f, 0.8f),
+            StartSize = new FloatRange(0.14f, 0.24f),
+            SizeOverLife = new FloatRange(1f, 0.3f),
             StartColor = Streak,
+            StartColorMax = Color.White,
             ColorOverLife = new ColorGradient((0f, Color.White), (1f, Color.White.WithAlpha(0f))),
             Shape = ParticleShape.Sphere,
-            ShapeRadius = 0.55f,
-            Additive = true,
-            MaxParticles = 60,
+            ShapeRadius = 0.6f,
+            // Left behind where they were born, they trail him like a wake.
+            WorldSpace = true,
+            MaxParticles = 80,
         });
         return o.Add(new ParticlePlayerKRV { particle = particles });
     }
