@@ -20,7 +20,7 @@ public sealed class CharacterAnimatorKRV : Component
 
     private const float changeMoveSpeed = 5f;
 
-    // The part of an action before its effect may land.
+    // How long an action runs before its effect may land.
     private const float actionStartDelay = 0.1f;
 
     private Animator animator = null!;

@@ -8,7 +8,7 @@ namespace Headhunt.Game.Characters;
 
 /// <summary>
 /// How a character shows itself: a visual root that wears one pooled skin model, turns towards a target
-/// rotation, and mounts a vehicle's pieces on the model. A new skin keeps the walking blend, the vehicle and
+/// rotation, and mounts a vehicle's models on the skin. A new skin keeps the walking blend, the vehicle and
 /// the time mode of the one before.
 /// </summary>
 public sealed class CharacterGraphicKRV : Component

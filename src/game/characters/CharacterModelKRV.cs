@@ -9,7 +9,7 @@ namespace Headhunt.Game.Characters;
 
 /// <summary>
 /// A pooled skin model: the character's animator, its dissolve and hologram effects, its two sounds, and the
-/// slots where carried things and vehicle pieces attach.
+/// slots where carried things and vehicles are mounted.
 /// </summary>
 public class CharacterModelKRV : RecyclableObject
 {
@@ -58,10 +58,10 @@ public class CharacterModelKRV : RecyclableObject
         animator.ChangeVehicle(vehicle.Type);
         foreach (var slot in GetVehicleSlots(vehicle.Slot))
         {
-            var piece = PoolObjects.Ins.Spawn(vehicle.Model, slot);
-            if (piece == null) continue;
-            piece.Transform.LocalScale = Vector3.One;
-            vehicleModels.Add(piece);
+            var mount = PoolObjects.Ins.Spawn(vehicle.Model, slot);
+            if (mount == null) continue;
+            mount.Transform.LocalScale = Vector3.One;
+            vehicleModels.Add(mount);
         }
     }
 
@@ -73,7 +73,7 @@ public class CharacterModelKRV : RecyclableObject
         if (debug) Log.Info("Remove vehicle");
     }
 
-    /// <summary>Shows or hides the mounted pieces' slots; a vehicle that is always on stays shown.</summary>
+    /// <summary>Shows or hides the slots of the mounted vehicle; a vehicle that is always on stays shown.</summary>
     public void ActiveVehicle(bool value)
     {
         if (currentVehicle == null) return;

@@ -1,6 +1,6 @@
 namespace Headhunt.Game.Characters;
 
-/// <summary>Which slots of a character model receive a vehicle's pieces.</summary>
+/// <summary>Which slots of a character model carry a vehicle's models.</summary>
 public enum VehicleSlot
 {
     Foot = 0,

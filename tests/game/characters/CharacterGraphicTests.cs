@@ -16,7 +16,7 @@ public sealed class CharacterGraphicTests : IDisposable
     private readonly TestHost host = new TestHost().WithPreferences();
     private readonly ListShopDataKRV skins = Skins.Build();
     private readonly List<string> heard = [];
-    private int piecesBuilt;
+    private int mountsBuilt;
     private readonly CharacterGraphicKRV graphic;
     private readonly Transform main;
 
@@ -43,12 +43,12 @@ public sealed class CharacterGraphicTests : IDisposable
         AlwayTurnOn = alwaysOn,
         Model = new Template<VehicleModelKRV>("vehicle/" + id, () =>
         {
-            piecesBuilt++;
+            mountsBuilt++;
             return new SceneObject(id).Add(new VehicleModelKRV());
         }),
     };
 
-    private List<VehicleModelKRV> Pieces(CharacterModelKRV model) =>
+    private List<VehicleModelKRV> Mounted(CharacterModelKRV model) =>
         model.SceneObject.GetAllInChildren<VehicleModelKRV>();
 
     [Theory]
@@ -115,14 +115,14 @@ public sealed class CharacterGraphicTests : IDisposable
         graphic.SetAnimatorSpeed(2f);
         graphic.SetInvisible(true);
         var old = graphic.Model!;
-        Assert.Single(Pieces(old));
+        Assert.Single(Mounted(old));
 
         graphic.ChangeModel(Skin(3));
         var model = graphic.Model!;
         var engine = model.Animator.Animator;
-        Assert.Empty(Pieces(old));
-        var piece = Assert.Single(Pieces(model));
-        Assert.Same(model.jetpackSlots[0], piece.Transform.Parent);
+        Assert.Empty(Mounted(old));
+        var mount = Assert.Single(Mounted(model));
+        Assert.Same(model.jetpackSlots[0], mount.Transform.Parent);
         Assert.Equal(1, engine.GetInt(CharacterAnimation.VehicleType));
         Assert.Equal(AnimatorUpdateMode.UnscaledTime, engine.UpdateMode);
         Assert.Equal(1f, engine.Speed);
@@ -154,30 +154,30 @@ public sealed class CharacterGraphicTests : IDisposable
     }
 
     [Fact]
-    public void Equipping_over_another_vehicle_announces_in_order_and_leaves_only_the_new_pieces()
+    public void Equipping_over_another_vehicle_announces_in_order_and_leaves_only_the_new_models()
     {
         graphic.ChangeModel(Skin(0));
         var model = graphic.Model!;
         graphic.SetVehicle(Vehicle("skates", VehicleSlot.Foot, VehicleType.Foot));
-        Assert.Equal(2, Pieces(model).Count);
+        Assert.Equal(2, Mounted(model).Count);
         heard.Clear();
 
         graphic.SetVehicle(Vehicle("bike", VehicleSlot.HoverBike, VehicleType.Crouch, fly: true));
         Assert.Equal(["equip bike", "fly False", "fly True"], heard);
-        var bike = Assert.Single(Pieces(model));
+        var bike = Assert.Single(Mounted(model));
         Assert.Same(model.hoverBikeSlots[0], bike.Transform.Parent);
         Assert.Equal("bike", graphic.CurrentVehicle!.ID);
 
         heard.Clear();
         graphic.RemoveVehicle();
         Assert.Equal(["fly False"], heard);
-        Assert.Empty(Pieces(model));
+        Assert.Empty(Mounted(model));
         Assert.False(graphic.HasVehicle);
         Assert.Equal(0, model.Animator.Animator.GetInt(CharacterAnimation.VehicleType));
     }
 
     [Fact]
-    public void Vehicle_pieces_come_from_the_pool_across_changes()
+    public void Vehicle_models_come_from_the_pool_across_changes()
     {
         var skates = Vehicle("skates", VehicleSlot.Foot, VehicleType.Foot);
         graphic.ChangeModel(Skin(0));
@@ -187,7 +187,7 @@ public sealed class CharacterGraphicTests : IDisposable
             graphic.ChangeModel(Skin(i % 2));
             graphic.RemoveVehicle();
         }
-        Assert.Equal(2, piecesBuilt);
+        Assert.Equal(2, mountsBuilt);
     }
 
     [Theory]
