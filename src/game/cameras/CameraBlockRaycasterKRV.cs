@@ -10,7 +10,8 @@ namespace Headhunt.Game.Cameras;
 /// </summary>
 public sealed class CameraBlockRaycasterKRV : Component
 {
-    private const float StopShort = 1.5f;
+    /// <summary>How far short of the player the sweep stops: nearer than that a wall stays solid.</summary>
+    public const float StopShort = 1.5f;
 
     public CharacterController? controller;
     public int layer = PhysicsWorld.AllLayers;

@@ -62,6 +62,22 @@ public sealed class CameraRigTests
         Assert.False(PhysicsWorld.AnyInSphere(scene.View.Position, 0.3f, CameraRig.Walls), $"camera inside the wall at {scene.View.Position}");
     }
 
+    [Theory]
+    [InlineData(-1.9f, true)]
+    [InlineData(-0.7f, false)]
+    public void A_see_through_wall_close_behind_the_player_stays_solid_and_the_camera_stops_in_front_unless_that_is_in_his_head(
+        float wallZ, bool inFront)
+    {
+        using var scene = new CameraScene();
+        var wall = CameraScene.Wall(new Vector3(0f, 2f, wallZ), new Vector3(12f, 4f, 0.4f));
+        SeeThrough.Make(wall.SceneObject.Add(new MeshRenderer { Mesh = MeshBuilder.Box(new Vector3(12f, 4f, 0.4f)), SharedMaterials = [new Material()] }));
+        scene.Play(5);
+        var camera = scene.View.Position;
+        Assert.Equal(inFront, camera.Z > wallZ + 0.2f);
+        Assert.True(Vector3.Distance(camera, scene.Head) > 1.1f, $"camera in the head at {camera}");
+        Assert.False(PhysicsWorld.AnyInSphere(camera, 0.3f, CameraRig.Walls), $"camera inside the wall at {camera}");
+    }
+
     [Fact]
     public void The_player_and_bots_do_not_push_the_camera()
     {
