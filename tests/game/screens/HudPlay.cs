@@ -52,10 +52,10 @@ internal static class HudPlay
     /// <summary>Lets show and hide animations finish; they run on real time.</summary>
     public static void Settle(TestGame game) => game.Host.Run(0.8f);
 
-    /// <summary>Clicks the middle of a piece of a screen, as the player would, and lets the screens settle.</summary>
-    public static void Click(TestGame game, Component piece)
+    /// <summary>Clicks the middle of something on a screen, as the player would, and lets the screens settle.</summary>
+    public static void Click(TestGame game, Component target)
     {
-        var p = piece.Transform.Position;
+        var p = target.Transform.Position;
         game.Host.Click(new Vector2(p.X, p.Y));
         Settle(game);
     }

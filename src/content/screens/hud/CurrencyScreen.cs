@@ -15,7 +15,7 @@ namespace Headhunt.Content.Screens.Hud;
 public static class CurrencyScreen
 {
     public const string Path = "GUI/CurrencyGUIKRV";
-    public const string CoinPath = "GUI/Parts/FlyingCoin";
+    public const string CoinPath = "GUI/Widgets/FlyingCoin";
 
     /// <summary>Over the HUD, under every popup, so that coins fly over the buttons but not over a popup.</summary>
     public const int SortOrder = 12;

@@ -13,7 +13,7 @@ public static class HudChips
 {
     public static readonly Color Glass = KitPalette.Ink with { a = 0.78f };
 
-    /// <summary>The chip's parts: its root, the icon and the figure.</summary>
+    /// <summary>What a chip is made of: its root, the icon and the figure.</summary>
     public sealed record Chip(SceneObject Root, Image Icon, Text Figure);
 
     public static Chip Add(SceneObject parent, string name, Sprite icon, string figure, Vector2 size, Vector2 position, Vector2 anchor,

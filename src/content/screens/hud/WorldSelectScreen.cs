@@ -15,7 +15,7 @@ namespace Headhunt.Content.Screens.Hud;
 public static class WorldSelectScreen
 {
     public const string Path = "GUI/ModeGUI";
-    public const string CardPath = "GUI/Parts/WorldCard";
+    public const string CardPath = "GUI/Widgets/WorldCard";
     public const int SortOrder = 30;
 
     public static readonly Vector2 CardSize = new(280f, 356f);
@@ -107,11 +107,11 @@ public static class WorldSelectScreen
         });
     }
 
-    private static void Pill(SceneObject piece, Color color)
+    private static void Pill(SceneObject badge, Color color)
     {
-        var shadow = KitRects.Fill(piece, "Shadow");
+        var shadow = KitRects.Fill(badge, "Shadow");
         shadow.RectTransform!.AnchoredPosition = new Vector2(0f, -6f);
         shadow.Add(new Image { Sprite = KitSprites.Pill, Type = ImageType.Sliced, Color = KitPalette.Shadow, RaycastTarget = false });
-        KitRects.Fill(piece, "Face").Add(new Image { Sprite = KitSprites.Pill, Type = ImageType.Sliced, Color = color, RaycastTarget = false });
+        KitRects.Fill(badge, "Face").Add(new Image { Sprite = KitSprites.Pill, Type = ImageType.Sliced, Color = color, RaycastTarget = false });
     }
 }
