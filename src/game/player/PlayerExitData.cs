@@ -3,4 +3,4 @@ using Headhunt.Engine;
 namespace Headhunt.Game.Player;
 
 /// <summary>An exit receiver found by one overlap pass, and the object it sits on.</summary>
-public sealed record PlayerExitData(IPlayerExitTriggerKRV Trigger, int ID, SceneObject AttachMain);
+public readonly record struct PlayerExitData(IPlayerExitTriggerKRV Trigger, int ID, SceneObject AttachMain);
