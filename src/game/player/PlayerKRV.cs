@@ -2,6 +2,7 @@ using System.Numerics;
 using Headhunt.Engine;
 using Headhunt.Engine.Audio;
 using Headhunt.Engine.Input;
+using Headhunt.Engine.Navigation;
 using Headhunt.Engine.Physics;
 using Headhunt.Engine.Rendering;
 using Headhunt.Engine.Tweening;
@@ -30,7 +31,6 @@ public sealed class PlayerKRV : Component
     private const float PushSampleDistance = 10f;
     private const float PushSpeed = 25f;
     private const float KnockOutRecovery = 1.5f;
-    private const float MissingPoint = 9999999f;
 
     static PlayerKRV() => StaticState.Register(() =>
     {
@@ -417,9 +417,8 @@ public sealed class PlayerKRV : Component
         var controller = mover.Controller;
         var safe = GameplayUtilities.GetSafePushPosition(Transform.Position, push, controller.Radius, controller.Height,
             mover.configs.GroundCast.Layer);
-        var end = NavmeshExtension.SamplePosition(safe, PushSampleDistance);
-        // Off the mesh the sample is infinite; the safe end is where the throw would have ended anyway.
-        if (!float.IsFinite(end.X + end.Y + end.Z) || end.Length() > MissingPoint) end = safe;
+        // Off the mesh there is no point to snap to; the safe end is where the throw would have ended anyway.
+        var end = Nav.SamplePosition(safe, PushSampleDistance, out var onMesh) ? onMesh : safe;
         mover.Move(end, PushSpeed, () => Tweens.After(KnockOutRecovery, finish));
     }
 
