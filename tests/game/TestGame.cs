@@ -1,7 +1,6 @@
 using System.Numerics;
 using API;
 using Headhunt.Content;
-using Headhunt.Content.Screens.Hud;
 using Headhunt.Engine;
 using Headhunt.Engine.UI;
 using Headhunt.Game.Economy;
@@ -120,8 +119,6 @@ public sealed class TestGame : IDisposable
         NoInternetGUI.ProbeUrl = OfflineProbe;
         Providers.RemoteConfig = new ShippedRemoteConfig(ShippedRemoteValues.Values);
         GameContent.Register();
-        // Until the game's content registers the play screens itself.
-        if (!Resources.Contains(PlayScreen.Path)) HudScreens.Register();
         fixtures?.Invoke();
         Scenes.Load(GameContent.FirstScene);
         GameExtensions.OnGameStart();
