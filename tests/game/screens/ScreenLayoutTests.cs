@@ -17,7 +17,7 @@ public sealed class ScreenLayoutTests
     [InlineData(960, 540)]
     [InlineData(1920, 1080)]
     [InlineData(2520, 1080)]
-    public void No_text_of_a_screen_is_cut_or_wrapped_or_off_the_screen(int width, int height)
+    public void No_text_of_a_screen_is_cut_or_wrapped_or_off_the_screen_and_no_button_is_under_the_advert_strip(int width, int height)
     {
         using var game = Playing();
         Screen.SetSize(width, height);
@@ -37,19 +37,10 @@ public sealed class ScreenLayoutTests
         Check(Shown<NotifyGUIKRV>()!, game, width, height);
     }
 
-    // A popup's buttons stay clear of the advert strip along the bottom, which is drawn over every screen.
     private static void Check(BaseGUI screen, TestGame game, int width, int height)
     {
         Settle(game);
         Check(screen, width, height);
-        var strip = AdvertScreens.BannerHeight * screen.MainCanvas.ScaleFactor;
-        var corners = new Vector3[4];
-        foreach (var button in screen.SceneObject.GetAllInChildren<Button>().Where(b => b.SceneObject.ActiveInHierarchy))
-        {
-            button.RectTransform.GetWorldCorners(corners);
-            Assert.True(corners[0].Y >= strip && corners[2].Y <= height && corners[0].X >= 0f && corners[2].X <= width,
-                $"{screen.GuiName}: {button.Name} is under the advert strip or off the screen at {width} x {height}");
-        }
         screen.Close();
         Settle(game);
     }
@@ -58,6 +49,7 @@ public sealed class ScreenLayoutTests
 
     private static void Check(BaseGUI screen, int width, int height)
     {
+        ClearOfTheStrip(screen, width, height);
         var texts = screen.SceneObject.GetAllInChildren<Text>().Where(t => t.SceneObject.ActiveInHierarchy && t.Value.Length > 0).ToList();
         Assert.NotEmpty(texts);
         Span<Vector3> corners = stackalloc Vector3[4];
@@ -69,6 +61,21 @@ public sealed class ScreenLayoutTests
             Assert.True(text.PreferredWidth <= text.RectTransform.Size.X + 0.5f, what + " runs past its box");
             text.RectTransform.GetWorldCorners(corners);
             Assert.True(corners[0].X >= 0f && corners[0].Y >= 0f && corners[2].X <= width && corners[2].Y <= height, what + " leaves the screen");
+        }
+    }
+
+    // Buttons and their key caps stay clear of the advert strip along the bottom, which is drawn over every screen.
+    private static void ClearOfTheStrip(BaseGUI screen, int width, int height)
+    {
+        var strip = AdvertScreens.BannerHeight * screen.MainCanvas.ScaleFactor;
+        var corners = new Vector3[4];
+        var shown = screen.SceneObject.GetAllInChildren<Button>().Select(b => b.RectTransform)
+            .Concat(screen.SceneObject.GetAllInChildren<Text>().Where(t => t.Value.Length > 0).Select(t => t.RectTransform));
+        foreach (var rect in shown.Where(r => r.SceneObject.ActiveInHierarchy))
+        {
+            rect.GetWorldCorners(corners);
+            Assert.True(corners[0].Y >= strip - 0.5f && corners[2].Y <= height + 0.5f && corners[0].X >= -0.5f && corners[2].X <= width + 0.5f,
+                $"{screen.GuiName}: {rect.Name} is under the advert strip or off the screen at {width} x {height}");
         }
     }
 }

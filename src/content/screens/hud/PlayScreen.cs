@@ -1,5 +1,6 @@
 using System.Numerics;
 using Headhunt.Content.Art;
+using Headhunt.Content.Screens.Adverts;
 using Headhunt.Content.Screens.Kit;
 using Headhunt.Content.Screens.Touch;
 using Headhunt.Engine;
@@ -50,8 +51,11 @@ public static class PlayScreen
 
         var hint = CameraHint(root);
         TouchWidgets.TouchPanel(root);
-        TouchWidgets.MoveStick(root);
-        TouchWidgets.ActionGroup(root, hint.Add(new GameObjectActivatorKRV()));
+        // The controls stand above the advert strip along the bottom, so that it never hides a key cap.
+        var controls = KitRects.Fill(root, "Controls");
+        controls.RectTransform!.OffsetMin = new Vector2(0f, AdvertScreens.BannerHeight);
+        TouchWidgets.MoveStick(controls);
+        TouchWidgets.ActionGroup(controls, hint.Add(new GameObjectActivatorKRV()));
 
         return root.Add(new PlayGUIKRV
         {
