@@ -66,7 +66,20 @@ public static class TouchWidgets
             HandleRange = 0.62f,
             DeadZone = 0.08f,
         });
+        MoveHint(area);
         return area.Add(new ControlPositionJoyStick { _mJoyStick = joystick });
+    }
+
+    // A hand that pushes the knob round in a slow loop until the player first moves.
+    private static void MoveHint(SceneObject area)
+    {
+        var hint = KitRects.Child(area, "Move Hint", new Vector2(StickSize), StickRest, Vector2.Zero);
+        var path = new List<Transform>();
+        foreach (var (x, y) in new[] { (0f, 0f), (0f, 58f), (58f, 0f), (0f, -58f), (-58f, 0f), (0f, 58f), (0f, 0f) })
+            path.Add(KitRects.Child(hint, "Point", Vector2.One, new Vector2(x, y) + new Vector2(-12f, -48f)).Transform);
+        var hand = KitRects.Child(hint, "Hand", new Vector2(96f));
+        hand.Add(new Image { Sprite = Icons.Hand, PreserveAspect = true, RaycastTarget = false });
+        hint.Add(new MovingTutorialKRV { time = 3.2f, hand = hand.Transform, paths = path });
     }
 
     /// <summary>
