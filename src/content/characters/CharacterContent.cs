@@ -3,7 +3,7 @@ using Headhunt.Engine;
 
 namespace Headhunt.Content.Characters;
 
-/// <summary>Hands the characters' models, the skin catalogue and the game's configuration to the resources.</summary>
+/// <summary>Hands the characters' models, the skin catalogue, the jetpack and the game's configuration to the resources.</summary>
 public static class CharacterContent
 {
     /// <summary>After the sounds are registered, since the models and the configuration pick theirs up here.</summary>
@@ -13,5 +13,6 @@ public static class CharacterContent
             Resources.Register(CharacterModels.PathOf(look), CharacterModels.Template(look));
         Resources.Register(Skins.CataloguePath, Skins.Build());
         Resources.Register(GameConfigs.Path, GameConfigs.Build());
+        Vehicles.Register();
     }
 }

@@ -50,6 +50,14 @@ public sealed class SkinWindowTests
             }), settle: 0.6f);
             Shoot(game, shots, "recovered", () => stage.Each(g => g.Model!.Effector!.Recover()), settle: 1.6f);
             Shoot(game, shots, "swapped", () => stage.Swap(1));
+            var jetpack = Vehicles.Jetpack();
+            Shoot(game, shots, "jetpack", () => stage.Each(g =>
+            {
+                g.SetVehicle(jetpack);
+                g.Model!.Animator.Jump();
+            }), settle: 0.6f);
+            Shoot(game, shots, "jetpack-back", () => stage.Frame(new Vector3(0f, 1.6f, 3.5f), new Vector3(8f, 180f, 0f)));
+            Shoot(game, shots, "on-foot", () => stage.Each(g => g.RemoveVehicle()));
             foreach (var (name, x) in new[] { ("left", -5.25f), ("middle", 0f), ("right", 5.25f) })
                 Shoot(game, shots, "close-" + name, () =>
                 {

@@ -177,6 +177,22 @@ public sealed class CharacterGraphicTests : IDisposable
     }
 
     [Fact]
+    public void The_jetpack_hangs_on_the_back_with_its_flames_burning_and_flies()
+    {
+        graphic.ChangeModel(Skin(2));
+        graphic.SetVehicle(Vehicles.Jetpack());
+        host.Step();
+        var model = graphic.Model!;
+        var jetpack = Assert.Single(Mounted(model));
+        Assert.Same(model.jetpackSlots[0], jetpack.Transform.Parent);
+        Assert.All(jetpack.effectGroup!.particles, p => Assert.True(p.IsEmitting));
+        Assert.Equal(["equip jetpack", "fly False", "fly True"], heard);
+        model.Animator.Jump();
+        host.Step();
+        Assert.Equal(CharacterAnimation.FlyState, model.Animator.Animator.CurrentState.Name);
+    }
+
+    [Fact]
     public void Vehicle_models_come_from_the_pool_across_changes()
     {
         var skates = Vehicle("skates", VehicleSlot.Foot, VehicleType.Foot);
