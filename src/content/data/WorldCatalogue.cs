@@ -41,6 +41,8 @@ public static class WorldCatalogue
             Workers = new ListWorkerDataKRV { ID = "docks_workers", MaxLevelGap = WorkerTuning.RivalLevelGap },
             AllWorkers = new ListWorkerDataKRV { ID = "docks_all_workers", MaxLevelGap = WorkerTuning.RivalLevelGap },
             defaultMoney = new BigNumber(100_000),
+            // Shown locked until the docks scene is built.
+            CommingSoon = true,
         });
         catalogue.Datas.Add(new WorldDataKRV
         {
