@@ -52,14 +52,14 @@ public sealed class ConveyorBelt
         var width = WorldPlan.BeltWidth;
         foreach (var side in new[] { -1f, 1f })
         {
-            Scenery.Piece(Root, "frame", Shapes.RoundedBox(new Vector3(FrameWidth, 0.06f, length + 1f), 0.03f, Detail.Far),
+            Scenery.Piece(Root, "frame", WorldMeshes.Box(new Vector3(FrameWidth, 0.06f, length + 1f)),
                 Color.Lerp(palette.Belt, Color.Black, 0.35f), new Vector3(side * (width + FrameWidth) * 0.5f, 0.01f, 0), shadows: false);
-            Scenery.Piece(Root, "edge", Shapes.RoundedBox(new Vector3(0.3f, 0.07f, length), 0.03f, Detail.Far), palette.BeltEdge,
+            Scenery.Piece(Root, "edge", WorldMeshes.Box(new Vector3(0.3f, 0.07f, length)), palette.BeltEdge,
                 new Vector3(side * (width * 0.5f + 0.32f), 0.025f, 0), shadows: false);
             // Bolts along the frame, every three units, as on a real conveyor.
             for (var z = -length * 0.5f + 1.5f; z < length * 0.5f; z += 3f)
-                Scenery.Piece(Root, "bolt", Shapes.Cylinder(0.07f, 0.05f, Detail.Far), Color.Hex("C9C3D6"),
-                    new Vector3(side * (width * 0.5f + 0.09f), 0.05f, z), shadows: false);
+                Scenery.Piece(Root, "bolt", WorldMeshes.Box(new Vector3(0.12f, 0.05f, 0.12f)), Color.Hex("C9C3D6"),
+                    new Vector3(side * (width * 0.5f + 0.09f), 0.05f, z), shadows: false, cull: 25f);
         }
         var tread = new SceneObject("tread", Root);
         tread.Transform.LocalPosition = new Vector3(0, 0.045f, 0);
@@ -70,7 +70,7 @@ public sealed class ConveyorBelt
         var chevron = Chevron(1.1f, 0.7f, 0.22f);
         for (var z = -length * 0.5f + 6f; z < length * 0.5f - 3f; z += 6f)
             foreach (var side in new[] { -1f, 1f })
-                Scenery.Piece(Root, "arrow", chevron, palette.BeltEdge, new Vector3(side * (width * 0.5f + 1.5f), 0.012f, z), shadows: false);
+                Scenery.Piece(Root, "arrow", chevron, palette.BeltEdge, new Vector3(side * (width * 0.5f + 1.5f), 0.012f, z), shadows: false, cull: 45f);
     }
 
     private void Arch(string name, Vector3 at, Palette palette, float yaw)
@@ -82,17 +82,17 @@ public sealed class ConveyorBelt
         var trim = palette.BeltEdge;
         foreach (var side in new[] { -1f, 1f })
         {
-            Scenery.Block(arch, "pillar", leg, colour, new Vector3(side * (span * 0.5f + leg.X * 0.5f), 0, 0), radius: 0.25f, detail: Detail.Near);
-            Scenery.Piece(arch, "pillar foot", Shapes.RoundedBox(new Vector3(1.5f, 0.4f, 2f), 0.15f), trim,
+            Scenery.Block(arch, "pillar", leg, colour, new Vector3(side * (span * 0.5f + leg.X * 0.5f), 0, 0), radius: 0.25f);
+            Scenery.Piece(arch, "pillar foot", Shapes.RoundedBox(new Vector3(1.5f, 0.4f, 2f), 0.15f, Detail.Far), trim,
                 new Vector3(side * (span * 0.5f + leg.X * 0.5f), 0.2f, 0));
-            Scenery.Piece(arch, "lamp", Shapes.Sphere(0.32f), Color.White, new Vector3(side * (span * 0.5f + leg.X * 0.5f), 2.5f, leg.Z * 0.5f + 0.2f),
+            Scenery.Piece(arch, "lamp", Shapes.Sphere(0.32f, Detail.Far), Color.White, new Vector3(side * (span * 0.5f + leg.X * 0.5f), 2.5f, leg.Z * 0.5f + 0.2f),
                 material: KitMaterials.Glow(palette.Lamp, 0.8f));
         }
         // The round top: a half ring standing over the belt, its ends on the pillars.
-        var ring = Scenery.Piece(arch, "arch", Shapes.Torus(span * 0.5f + leg.X * 0.5f, 0.62f, 180f), colour, new Vector3(0, leg.Y, 0),
+        var ring = Scenery.Piece(arch, "arch", Shapes.Torus(span * 0.5f + leg.X * 0.5f, 0.62f, 180f, Detail.Far), colour, new Vector3(0, leg.Y, 0),
             new Vector3(-90f, 0, 0), new Vector3(1f, 1f, 1.25f));
         ring.Get<MeshRenderer>()!.CastShadows = true;
-        Scenery.Piece(arch, "keystone", Shapes.RoundedBox(new Vector3(1.3f, 1.1f, 1.9f), 0.3f), trim, new Vector3(0, leg.Y + (span * 0.5f + leg.X * 0.5f) * 1.25f, 0));
+        Scenery.Piece(arch, "keystone", Shapes.RoundedBox(new Vector3(1.3f, 1.1f, 1.9f), 0.3f, Detail.Far), trim, new Vector3(0, leg.Y + (span * 0.5f + leg.X * 0.5f) * 1.25f, 0));
         // A dark mouth behind the arch, so that workers seem to come out of somewhere.
         Scenery.Piece(arch, "mouth", Shapes.RoundedBox(new Vector3(span + 0.2f, leg.Y + 1.6f, 0.4f), 0.1f, Detail.Far), Color.Lerp(palette.Belt, Color.Black, 0.5f),
             new Vector3(0, (leg.Y + 1.6f) * 0.5f, -1.4f));

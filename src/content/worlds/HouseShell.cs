@@ -29,6 +29,9 @@ public sealed class HouseShell
     public const float PadX = 2.7f;
     public const float PedestalHeight = 0.55f;
 
+    // Beyond this the pedestals are hidden behind the walls anyway.
+    private const float SlotsSeenFrom = 45f;
+
     /// <summary>The board floor inside the walls: across, and from the door to the back.</summary>
     public const float FloorWidth = 15.6f;
     public const float FloorDepth = 19.6f;
@@ -101,9 +104,9 @@ public sealed class HouseShell
         Scenery.Piece(Root, "runner", Area.Around(Vector3.Zero, RunnerWidth, runner.MaxZ - runner.MinZ).Surface([], 0.014f, "runner"),
             Color.Lerp(colour, Color.Black, 0.08f), new Vector3(0, 0, (runner.MinZ + runner.MaxZ) * 0.5f), shadows: false);
         // The doormat outside, and the step of the threshold.
-        Scenery.Piece(Root, "doormat", Shapes.RoundedBox(new Vector3(DoorWidth + 1f, 0.05f, 2.2f), 0.03f, Detail.Far),
+        Scenery.Piece(Root, "doormat", WorldMeshes.Box(new Vector3(DoorWidth + 1f, 0.05f, 2.2f)),
             Color.Lerp(colour, Color.Black, 0.3f), new Vector3(0, 0.03f, -HalfDepth - 1.4f), shadows: false);
-        Scenery.Piece(Root, "threshold", Shapes.RoundedBox(new Vector3(DoorWidth, 0.06f, WallThickness + 0.2f), 0.03f, Detail.Far),
+        Scenery.Piece(Root, "threshold", WorldMeshes.Box(new Vector3(DoorWidth, 0.06f, WallThickness + 0.2f)),
             palette.Kerb, new Vector3(0, 0.03f, -HalfDepth + WallThickness * 0.5f), shadows: false);
     }
 
@@ -128,19 +131,19 @@ public sealed class HouseShell
         Coping(new Vector3(t + 0.2f, cap, side + 0.2f), new Vector3(HalfWidth - t * 0.5f, h, 0), cream);
         Coping(new Vector3(back, cap, t + 0.2f), new Vector3(0, h, HalfDepth - t * 0.5f), cream);
         Coping(new Vector3(WorldPlan.HouseWidth - 2 * t, cap, t + 0.2f), new Vector3(0, h, -HalfDepth + t * 0.5f), cream);
-        var post = Shapes.RoundedBox(new Vector3(0.9f, h + 0.5f, 0.9f), 0.18f);
+        var post = Shapes.RoundedBox(new Vector3(0.9f, h + 0.5f, 0.9f), 0.18f, Detail.Far);
         foreach (var (x, z) in new[] { (-1, -1), (1, -1), (-1, 1), (1, 1) })
             Scenery.Piece(Root, "corner post", post, cream, new Vector3(x * (HalfWidth - 0.2f), (h + 0.5f) * 0.5f, z * (HalfDepth - 0.2f)));
-        var doorPost = Shapes.RoundedBox(new Vector3(0.5f, DoorHeight + 0.3f, 0.8f), 0.12f);
+        var doorPost = Shapes.RoundedBox(new Vector3(0.5f, DoorHeight + 0.3f, 0.8f), 0.12f, Detail.Far);
         foreach (var x in new[] { -1f, 1f })
             Scenery.Piece(Root, "door post", doorPost, cream, new Vector3(x * (DoorWidth * 0.5f + 0.15f), (DoorHeight + 0.3f) * 0.5f, -HalfDepth + t * 0.5f));
         // A darker band along the foot of the outside of the walls, as a plinth.
         var plinth = Color.Lerp(colour, Color.Black, 0.25f);
-        Scenery.Piece(Root, "plinth left", Shapes.RoundedBox(new Vector3(0.12f, 0.5f, side), 0.04f, Detail.Far), plinth, new Vector3(-HalfWidth - 0.02f, 0.25f, 0), shadows: false);
-        Scenery.Piece(Root, "plinth right", Shapes.RoundedBox(new Vector3(0.12f, 0.5f, side), 0.04f, Detail.Far), plinth, new Vector3(HalfWidth + 0.02f, 0.25f, 0), shadows: false);
-        Scenery.Piece(Root, "plinth back", Shapes.RoundedBox(new Vector3(WorldPlan.HouseWidth, 0.5f, 0.12f), 0.04f, Detail.Far), plinth, new Vector3(0, 0.25f, HalfDepth + 0.02f), shadows: false);
+        Scenery.Piece(Root, "plinth left", WorldMeshes.Box(new Vector3(0.12f, 0.5f, side)), plinth, new Vector3(-HalfWidth - 0.02f, 0.25f, 0), shadows: false);
+        Scenery.Piece(Root, "plinth right", WorldMeshes.Box(new Vector3(0.12f, 0.5f, side)), plinth, new Vector3(HalfWidth + 0.02f, 0.25f, 0), shadows: false);
+        Scenery.Piece(Root, "plinth back", WorldMeshes.Box(new Vector3(WorldPlan.HouseWidth, 0.5f, 0.12f)), plinth, new Vector3(0, 0.25f, HalfDepth + 0.02f), shadows: false);
         foreach (var x in new[] { -1f, 1f })
-            Scenery.Piece(Root, "plinth front", Shapes.RoundedBox(new Vector3(front, 0.5f, 0.12f), 0.04f, Detail.Far), plinth,
+            Scenery.Piece(Root, "plinth front", WorldMeshes.Box(new Vector3(front, 0.5f, 0.12f)), plinth,
                 new Vector3(x * (DoorWidth * 0.5f + front * 0.5f), 0.25f, -HalfDepth - 0.02f), shadows: false);
     }
 
@@ -148,24 +151,24 @@ public sealed class HouseShell
     {
         var o = new SceneObject(name, Root) { Layer = WorldLayers.Ground };
         o.Transform.LocalPosition = foot + new Vector3(0, size.Y * 0.5f, 0);
-        var r = o.Add(new MeshRenderer { Mesh = Shapes.RoundedBox(size, 0.06f, Detail.Far), SharedMaterial = Scenery.Paint, Tint = colour });
+        var r = o.Add(new MeshRenderer { Mesh = WorldMeshes.Box(size), SharedMaterial = WorldPatterns.Siding(), Tint = colour });
         o.Add(new BoxCollider { Size = size });
         SeeThrough.Make(r);
         Walls.Add(r);
     }
 
     private void Coping(Vector3 size, Vector3 at, Color colour) =>
-        Scenery.Piece(Root, "coping", Shapes.RoundedBox(size, 0.09f, Detail.Far), colour, at + new Vector3(0, size.Y * 0.5f, 0));
+        Scenery.Piece(Root, "coping", WorldMeshes.Box(size), colour, at + new Vector3(0, size.Y * 0.5f, 0));
 
     private void BuildNameBoard(Color colour, Palette palette)
     {
         var front = -HalfDepth - 0.05f;
         var y = WorldPlan.WallHeight + 0.95f;
         var board = Scenery.Group(Root, "name board", new Vector3(0, y, front));
-        Scenery.Piece(board, "frame", Shapes.RoundedBox(new Vector3(7.4f, 1.7f, 0.35f), 0.3f), Color.Lerp(colour, Color.Black, 0.2f), Vector3.Zero);
-        Scenery.Piece(board, "face", Shapes.RoundedBox(new Vector3(6.9f, 1.25f, 0.2f), 0.22f), palette.Kerb, new Vector3(0, 0, -0.1f));
+        Scenery.Piece(board, "frame", Shapes.RoundedBox(new Vector3(7.4f, 1.7f, 0.35f), 0.3f, Detail.Far), Color.Lerp(colour, Color.Black, 0.2f), Vector3.Zero);
+        Scenery.Piece(board, "face", Shapes.RoundedBox(new Vector3(6.9f, 1.25f, 0.2f), 0.22f, Detail.Far), palette.Kerb, new Vector3(0, 0, -0.1f));
         foreach (var x in new[] { -2.6f, 2.6f })
-            Scenery.Piece(board, "leg", Shapes.RoundedBox(new Vector3(0.3f, 1.2f, 0.3f), 0.08f, Detail.Far), Color.Lerp(colour, Color.Black, 0.2f), new Vector3(x, -1.05f, 0.1f));
+            Scenery.Piece(board, "leg", WorldMeshes.Box(new Vector3(0.3f, 1.2f, 0.3f)), Color.Lerp(colour, Color.Black, 0.2f), new Vector3(x, -1.05f, 0.1f));
         var text = new SceneObject("name", board);
         text.Transform.LocalPosition = new Vector3(0, 0.02f, -0.24f);
         NameText = text.Add(new WorldText
@@ -214,22 +217,22 @@ public sealed class HouseShell
         var stone = Color.Lerp(colour, Color.White, 0.35f);
         var rim = Color.Lerp(colour, Color.Black, 0.22f);
         var block = Shapes.RoundedBox(new Vector3(2.4f, PedestalHeight, 2.4f), 0.16f, Detail.Far);
-        var top = Shapes.Cylinder(0.95f, 0.1f, Detail.Far);
-        var pad = Shapes.RoundedBox(new Vector3(1.5f, 0.06f, 1.5f), 0.08f, Detail.Far);
-        var padInset = Shapes.RoundedBox(new Vector3(1.1f, 0.07f, 1.1f), 0.06f, Detail.Far);
+        var top = WorldMeshes.Post(0.95f, 0.1f);
+        var pad = WorldMeshes.Box(new Vector3(1.5f, 0.06f, 1.5f));
+        var padInset = WorldMeshes.Box(new Vector3(1.1f, 0.07f, 1.1f));
         var money = Color.Hex("7EE07A");
         var index = 0;
         foreach (var side in new[] { -1f, 1f })
             foreach (var depth in SlotDepths)
             {
                 var slot = Scenery.Group(Root, $"slot {index}", new Vector3(side * PedestalX, 0, depth));
-                var pedestal = Scenery.Piece(slot, "pedestal", block, stone, new Vector3(0, PedestalHeight * 0.5f, 0));
+                var pedestal = Scenery.Piece(slot, "pedestal", block, stone, new Vector3(0, PedestalHeight * 0.5f, 0), cull: SlotsSeenFrom);
                 pedestal.Add(new BoxCollider { Size = new Vector3(2.4f, PedestalHeight, 2.4f) });
-                Scenery.Piece(slot, "pedestal top", top, rim, new Vector3(0, PedestalHeight + 0.05f, 0));
+                Scenery.Piece(slot, "pedestal top", top, rim, new Vector3(0, PedestalHeight + 0.05f, 0), cull: SlotsSeenFrom);
                 // The pad lies between the pedestal and the aisle.
                 var padAt = new Vector3(-side * (PedestalX - PadX), 0, 0);
-                Scenery.Piece(slot, "collect pad", pad, Color.Lerp(money, Color.Black, 0.25f), padAt + new Vector3(0, 0.03f, 0), shadows: false);
-                Scenery.Piece(slot, "collect pad inset", padInset, money, padAt + new Vector3(0, 0.04f, 0), shadows: false);
+                Scenery.Piece(slot, "collect pad", pad, Color.Lerp(money, Color.Black, 0.25f), padAt + new Vector3(0, 0.03f, 0), shadows: false, cull: SlotsSeenFrom);
+                Scenery.Piece(slot, "collect pad inset", padInset, money, padAt + new Vector3(0, 0.04f, 0), shadows: false, cull: SlotsSeenFrom);
                 var facing = side < 0 ? 90f : 270f;
                 Seats.Add(Scenery.Point(slot, "seat", new Vector3(0, PedestalHeight + 0.1f, 0), facing));
                 MovePoints.Add(Scenery.Point(slot, "move point", padAt, facing));

@@ -67,9 +67,9 @@ public sealed class PlazaPlayground
         var edge = palette.Accents[1];
         var halfZ = WorldPlan.FenceHalfZ - 3f;
         foreach (var z in new[] { -halfZ, halfZ })
-            Scenery.Piece(Root, "border", Shapes.RoundedBox(new Vector3(Width + 0.5f, 0.18f, 0.5f), 0.08f, Detail.Far), edge, new Vector3(MidX, 0.07f, z), shadows: false);
+            Scenery.Piece(Root, "border", WorldMeshes.Box(new Vector3(Width + 0.5f, 0.18f, 0.5f)), edge, new Vector3(MidX, 0.07f, z), shadows: false);
         foreach (var x in new[] { WorldPlan.PlaygroundFromX, WorldPlan.PlaygroundToX })
-            Scenery.Piece(Root, "border", Shapes.RoundedBox(new Vector3(0.5f, 0.18f, halfZ * 2f), 0.08f, Detail.Far), edge, new Vector3(x, 0.07f, 0), shadows: false);
+            Scenery.Piece(Root, "border", WorldMeshes.Box(new Vector3(0.5f, 0.18f, halfZ * 2f)), edge, new Vector3(x, 0.07f, 0), shadows: false);
     }
 
     /// <summary>A square tower with a ladder up its -x face and a railed deck on top.</summary>
@@ -95,10 +95,10 @@ public sealed class PlazaPlayground
             Scenery.Block(tower, "rail", new Vector3(size, 0.25f, 0.25f), palette.Accents[0], new Vector3(0, h + 0.85f, z * (size * 0.5f - 0.3f)), radius: 0.1f);
         Scenery.Block(tower, "rail", new Vector3(0.25f, 0.25f, size), palette.Accents[0], new Vector3(size * 0.5f - 0.3f, h + 0.85f, 0), radius: 0.1f);
         // A pointed roof on four more posts, so the tower has a silhouette from across the square.
-        Scenery.Piece(tower, "roof", Shapes.Cone(3.9f, 2.4f), palette.Accents[0], new Vector3(0, h + 3.9f, 0), new Vector3(0, 45f, 0));
+        Scenery.Piece(tower, "roof", Shapes.Cone(3.9f, 2.4f, Detail.Far), palette.Accents[0], new Vector3(0, h + 3.9f, 0), new Vector3(0, 45f, 0));
         foreach (var (x, z) in new[] { (-1, -1), (1, -1), (-1, 1), (1, 1) })
-            Scenery.Piece(tower, "roof post", Shapes.Cylinder(0.12f, 2.6f, Detail.Far), wood, new Vector3(x * (size * 0.5f - 0.3f), h + 1.5f + 0.6f, z * (size * 0.5f - 0.3f)));
-        Scenery.Piece(tower, "flag pole", Shapes.Cylinder(0.06f, 2f, Detail.Far), Color.Hex("3B3F5C"), new Vector3(0, h + 5.9f, 0));
+            Scenery.Piece(tower, "roof post", WorldMeshes.Post(0.12f, 2.6f), wood, new Vector3(x * (size * 0.5f - 0.3f), h + 1.5f + 0.6f, z * (size * 0.5f - 0.3f)));
+        Scenery.Piece(tower, "flag pole", WorldMeshes.Post(0.06f, 2f), Color.Hex("3B3F5C"), new Vector3(0, h + 5.9f, 0));
         Scenery.Piece(tower, "flag", Shapes.Wedge(new Vector3(0.05f, 0.7f, 1.2f)), palette.Accents[1], new Vector3(0, h + 6.45f, 0.6f), new Vector3(0, 180f, 0));
 
         Ladder(tower, new Vector3(-size * 0.5f - 0.15f, 0, 0), h, 270f);
@@ -111,9 +111,9 @@ public sealed class PlazaPlayground
         var rail = Color.Hex("FFFFFF");
         var rung = Color.Hex("FF8C42");
         foreach (var x in new[] { -0.55f, 0.55f })
-            Scenery.Piece(ladder, "ladder rail", Shapes.RoundedBox(new Vector3(0.14f, height + 0.8f, 0.14f), 0.05f, Detail.Far), rail, new Vector3(x, (height + 0.8f) * 0.5f, 0));
+            Scenery.Piece(ladder, "ladder rail", WorldMeshes.Box(new Vector3(0.14f, height + 0.8f, 0.14f)), rail, new Vector3(x, (height + 0.8f) * 0.5f, 0));
         for (var y = 0.4f; y < height; y += 0.45f)
-            Scenery.Piece(ladder, "rung", Shapes.Cylinder(0.06f, 1.1f, Detail.Far), rung, new Vector3(0, y, 0), new Vector3(0, 0, 90f));
+            Scenery.Piece(ladder, "rung", WorldMeshes.Post(0.06f, 1.1f), rung, new Vector3(0, y, 0), new Vector3(0, 0, 90f), cull: 50f);
         // The ray that finds a ladder reaches a little past the body; the box stands just proud of the rungs
         // and ends at the deck, where the player pulls himself over the top.
         var box = new SceneObject("ladder climb", ladder) { Layer = WorldLayers.Ladder };
@@ -131,12 +131,17 @@ public sealed class PlazaPlayground
         for (var i = 0; i < heights.Length; i++)
         {
             var layer = WorldLayers.Climbable;
-            Scenery.Block(ledges, $"ledge {i}", new Vector3(4f, heights[i], 4f), colours[i % colours.Count], new Vector3(i * 4f, 0, 0), radius: 0.18f, layer: layer, detail: Detail.Near);
+            Scenery.Block(ledges, $"ledge {i}", new Vector3(4f, heights[i], 4f), colours[i % colours.Count], new Vector3(i * 4f, 0, 0), radius: 0.18f, layer: layer);
+            // Hand-holds up the face the player climbs, in the other accents.
+            var foot = i == 0 ? 0f : heights[i - 1];
+            for (var k = 0; k < 5; k++)
+                Scenery.Piece(ledges, "hold", WorldMeshes.Ball(0.16f), colours[(i + k + 1) % colours.Count],
+                    new Vector3(i * 4f - 2.02f, foot + 0.4f + k * (heights[i] - foot - 0.8f) / 4f, -1.4f + (k * 7 % 5) * 0.7f), scale: new Vector3(0.6f, 1f, 1.2f), cull: 40f);
             // A light stripe along each top edge shows where to grab.
-            Scenery.Piece(ledges, "grab edge", Shapes.RoundedBox(new Vector3(0.25f, 0.12f, 4.05f), 0.05f, Detail.Far), palette.Kerb, new Vector3(i * 4f - 1.95f, heights[i] - 0.02f, 0));
+            Scenery.Piece(ledges, "grab edge", WorldMeshes.Box(new Vector3(0.25f, 0.12f, 4.05f)), palette.Kerb, new Vector3(i * 4f - 1.95f, heights[i] - 0.02f, 0));
         }
         // A soft mat round the foot, so that a fall from the top looks safe.
-        Scenery.Piece(ledges, "mat", Shapes.RoundedBox(new Vector3(12f, 0.12f, 7f), 0.06f, Detail.Far), Color.Hex("5B8CFF"), new Vector3(2f, 0.06f, 0), shadows: false);
+        Scenery.Piece(ledges, "mat", WorldMeshes.Box(new Vector3(12f, 0.12f, 7f)), Color.Hex("5B8CFF"), new Vector3(2f, 0.06f, 0), shadows: false);
     }
 
     /// <summary>
@@ -151,10 +156,10 @@ public sealed class PlazaPlayground
         var length = RunToZ - RunFromZ + 6f;
         Scenery.Block(back, "backdrop wall", new Vector3(0.6f, 7f, length), Color.Hex("AEDCFF"), Vector3.Zero, radius: 0.2f);
         for (var i = 0; i < 6; i++)
-            Scenery.Piece(back, "painted hill", Shapes.Sphere(3.5f, Detail.Far), i % 2 == 0 ? palette.Grass : palette.GrassDark,
+            Scenery.Piece(back, "painted hill", WorldMeshes.Ball(3.5f), i % 2 == 0 ? palette.Grass : palette.GrassDark,
                 new Vector3(-0.3f, 0.4f, -length * 0.5f + 3f + i * length / 6f), scale: new Vector3(0.12f, 0.8f, 1.2f + i % 3 * 0.2f), shadows: false);
         for (var i = 0; i < 4; i++)
-            Scenery.Piece(back, "painted cloud", Shapes.Sphere(1.2f, Detail.Far), Color.White,
+            Scenery.Piece(back, "painted cloud", WorldMeshes.Ball(1.2f), Color.White,
                 new Vector3(-0.32f, 5.2f + i % 2 * 0.6f, -length * 0.5f + 5f + i * length / 4f), scale: new Vector3(0.1f, 0.6f, 1.6f), shadows: false);
 
         // Platforms: (z along the run, top height, length).
@@ -167,10 +172,10 @@ public sealed class PlazaPlayground
         {
             var (z, top, len) = steps[i];
             var colour = palette.Accents[i % palette.Accents.Count];
-            Scenery.Block(run, $"platform {i}", new Vector3(2.6f, 0.5f, len), colour, new Vector3(0, top - 0.5f, z), radius: 0.15f, detail: Detail.Near);
-            Scenery.Piece(run, "platform top", Shapes.RoundedBox(new Vector3(2.7f, 0.12f, len + 0.1f), 0.05f, Detail.Far), Color.Lerp(colour, Color.White, 0.45f), new Vector3(0, top + 0.02f, z));
+            Scenery.Block(run, $"platform {i}", new Vector3(2.6f, 0.5f, len), colour, new Vector3(0, top - 0.5f, z), radius: 0.15f);
+            Scenery.Piece(run, "platform top", WorldMeshes.Box(new Vector3(2.7f, 0.12f, len + 0.1f)), Color.Lerp(colour, Color.White, 0.45f), new Vector3(0, top + 0.02f, z));
             // A post under each platform, so that none seems to hang in the air.
-            Scenery.Piece(run, "platform post", Shapes.Cylinder(0.2f, top - 0.5f, Detail.Far), Color.Hex("E6E0F0"), new Vector3(0, (top - 0.5f) * 0.5f, z));
+            Scenery.Piece(run, "platform post", WorldMeshes.Post(0.2f, top - 0.5f), Color.Hex("E6E0F0"), new Vector3(0, (top - 0.5f) * 0.5f, z));
         }
 
         // The run keeps the player on x = RunX. The plane faces -x and the camera looks at it along +x, so that
@@ -186,7 +191,7 @@ public sealed class PlazaPlayground
         var group = run.SceneObject.Add(new GroupPlayerTriggerAreaKRV { areas = [area.Add(new PlayerTriggerAreaKRV())] });
         run.SceneObject.Add(new EnterZone2DTriggerKRV { area = group, zone = zone });
         // Arrows on the floor at each end, into the run.
-        Scenery.Piece(run, "start pad", Shapes.RoundedBox(new Vector3(3f, 0.06f, 3f), 0.1f, Detail.Far), palette.Accents[1], new Vector3(0, 0.03f, RunFromZ - 2.5f), shadows: false);
+        Scenery.Piece(run, "start pad", WorldMeshes.Box(new Vector3(3f, 0.06f, 3f)), palette.Accents[1], new Vector3(0, 0.03f, RunFromZ - 2.5f), shadows: false);
     }
 
     private void Dressing(Palette palette)
@@ -203,7 +208,7 @@ public sealed class PlazaPlayground
         // A sandpit with a bucket and a ball in it.
         Scenery.Piece(Root, "sandpit rim", Shapes.RoundedBox(new Vector3(7f, 0.35f, 7f), 0.15f, Detail.Far), Color.Hex("E0A060"), new Vector3(62f, 0.17f, -30f));
         Scenery.Piece(Root, "sand", Shapes.RoundedBox(new Vector3(6.2f, 0.36f, 6.2f), 0.12f, Detail.Far), Color.Hex("F7DFA0"), new Vector3(62f, 0.18f, -30f), shadows: false);
-        Scenery.Piece(Root, "ball", Shapes.Sphere(0.45f), palette.Accents[0], new Vector3(61f, 0.8f, -31f));
+        Scenery.Piece(Root, "ball", Shapes.Sphere(0.45f, Detail.Far), palette.Accents[0], new Vector3(61f, 0.8f, -31f));
         Scenery.Piece(Root, "bucket", Shapes.Cone(0.35f, 0.5f, Detail.Far), palette.Accents[3], new Vector3(63f, 0.6f, -29.2f), new Vector3(180f, 0, 0));
         Scenery.Solid(Root, "sandpit solid", new Vector3(7f, 0.35f, 7f), new Vector3(62f, 0.17f, -30f));
     }

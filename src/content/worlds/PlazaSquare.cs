@@ -69,7 +69,7 @@ public static class PlazaSquare
     }
 
     private static void Kerb(Transform parent, Palette palette, Vector3 at, Vector3 size) =>
-        Scenery.Piece(parent, "kerb", Shapes.RoundedBox(size, 0.06f, Detail.Far), palette.Kerb, at + new Vector3(0, size.Y * 0.5f - 0.02f, 0), shadows: false);
+        Scenery.Piece(parent, "kerb", WorldMeshes.Box(size), palette.Kerb, at + new Vector3(0, size.Y * 0.5f - 0.02f, 0), shadows: false);
 
     private static void Furniture(Transform square, Palette palette)
     {
@@ -89,7 +89,7 @@ public static class PlazaSquare
             }
             // Trees at the four corners of the square, where they frame the arches.
             foreach (var z in new[] { -46f, 46f })
-                Props.Tree(square, new Vector3(side * 9f, 0, z), palette, (int)(side * 3 + z), 1.1f);
+                Props.Tree(square, new Vector3(side * 9f, 0, z), palette, (int)(side * 3 + z), 1.1f, Detail.Near);
             // Trees along the back of each row of houses, in the lawn strip.
             for (var z = -44f; z <= 44f; z += 11f)
             {

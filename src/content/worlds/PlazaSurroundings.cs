@@ -37,7 +37,7 @@ public static class PlazaSurroundings
         Side(Scenery.Group(fence, "fence +x"), palette, new Vector3(x1, 0, -z), new Vector3(x1, 0, z));
     }
 
-    // Posts every two units with two rails, and pickets between the posts.
+    // Posts every two units with two rails, and three pickets between each two posts.
     private static void Side(Transform fence, Palette palette, Vector3 from, Vector3 to)
     {
         var white = palette.Kerb;
@@ -45,24 +45,24 @@ public static class PlazaSurroundings
         var length = along.Length();
         var dir = along / length;
         var yaw = MathF.Atan2(dir.X, dir.Z) * 180f / MathF.PI;
-        var post = Shapes.RoundedBox(new Vector3(0.22f, 1.3f, 0.22f), 0.06f, Detail.Far);
+        var post = WorldMeshes.Box(new Vector3(0.22f, 1.3f, 0.22f));
         var picket = Picket;
         var count = (int)MathF.Round(length / 2f);
         for (var i = 0; i <= count; i++)
-            Scenery.Piece(fence, "fence post", post, white, from + dir * (length * i / count) + new Vector3(0, 0.65f, 0), new Vector3(0, yaw, 0));
-        for (var i = 0; i < count * 4; i++)
+            Scenery.Piece(fence, "fence post", post, white, from + dir * (length * i / count) + new Vector3(0, 0.65f, 0), new Vector3(0, yaw, 0), shadows: false, cull: 60f);
+        for (var i = 0; i < count * 3; i++)
         {
-            var at = from + dir * (length * (i + 0.5f) / (count * 4));
-            Scenery.Piece(fence, "picket", picket, white, at + new Vector3(0, 0.5f, 0), new Vector3(0, yaw + 90f, 0), shadows: false);
+            var at = from + dir * (length * (i + 0.5f) / (count * 3));
+            Scenery.Piece(fence, "picket", picket, white, at + new Vector3(0, 0.5f, 0), new Vector3(0, yaw + 90f, 0), shadows: false, cull: 40f);
         }
         foreach (var y in new[] { 0.35f, 0.85f })
-            Scenery.Piece(fence, "fence rail", Shapes.RoundedBox(new Vector3(0.08f, 0.1f, length), 0.03f, Detail.Far), white, (from + to) * 0.5f + new Vector3(0, y, 0), new Vector3(0, yaw, 0));
+            Scenery.Piece(fence, "fence rail", WorldMeshes.Box(new Vector3(0.08f, 0.1f, length)), white, (from + to) * 0.5f + new Vector3(0, y, 0), new Vector3(0, yaw, 0), shadows: false);
     }
 
     // Hundreds of them: plain boxes are enough at a fence's distance.
     private static readonly Mesh Picket = MeshBuilder.Box(new Vector3(0.12f, 1f, 0.06f), "picket");
 
-    /// <summary>Two loose rings of trees and firs just beyond the fence.</summary>
+    /// <summary>Two loose rows of trees and firs just beyond the fence.</summary>
     private static void Woods(Transform around, Palette palette)
     {
         var woods = Scenery.Group(around, "woods");
@@ -72,14 +72,14 @@ public static class PlazaSurroundings
             var side = Scenery.Group(woods, "woods side");
             var length = Vector3.Distance(a, b);
             var dir = Vector3.Normalize(b - a);
-            for (var d = 0f; d < length; d += 5.5f)
-                for (var row = 0; row < 3; row++)
+            for (var d = 0f; d < length; d += 6.5f)
+                for (var row = 0; row < 2; row++)
                 {
                     var jitter = ((seed * 37) % 11 - 5) * 0.35f;
-                    var at = a + dir * (d + row * 2.7f + jitter) + outward * (4f + row * 6.5f + (seed % 3));
-                    if (row == 2) Props.Fir(side, at, palette, seed, 1.4f);
-                    else if (seed % 4 == 0) Props.Fir(side, at, palette, seed, 1.1f);
-                    else Props.Tree(side, at, palette, seed, 1.2f + row * 0.25f, solid: false);
+                    var at = a + dir * (d + row * 3.2f + jitter) + outward * (4f + row * 7f + (seed % 3));
+                    if (row == 1 && seed % 2 == 0) Props.Fir(side, at, palette, seed, 1.5f, shadows: false);
+                    else if (seed % 4 == 0) Props.Fir(side, at, palette, seed, 1.1f, shadows: false);
+                    else Props.Tree(side, at, palette, seed, 1.2f + row * 0.25f, solid: false, shadows: false, cull: 110f);
                     seed++;
                 }
         }
@@ -123,11 +123,11 @@ public static class PlazaSurroundings
             if (i % 3 == 0)
                 Scenery.Piece(block, "roof", Shapes.Wedge(new Vector3(w + 0.6f, 3f, 3.8f)), roof, new Vector3(0, h + 1.5f, 1.75f), new Vector3(0, 180f, 0), shadows: false);
             else
-                Scenery.Piece(block, "roof", Shapes.RoundedBox(new Vector3(w + 0.6f, 0.8f, 7.6f), 0.2f, Detail.Far), roof, new Vector3(0, h + 0.4f, 0), shadows: false);
+                Scenery.Piece(block, "roof", WorldMeshes.Box(new Vector3(w + 0.6f, 0.8f, 7.6f)), roof, new Vector3(0, h + 0.4f, 0), shadows: false);
             if (i % 3 == 0)
                 Scenery.Piece(block, "roof back", Shapes.Wedge(new Vector3(w + 0.6f, 3f, 3.8f)), Color.Lerp(roof, Color.Black, 0.15f), new Vector3(0, h + 1.5f, -1.75f), shadows: false);
             if (i % 5 == 1)
-                Scenery.Piece(block, "water tower", Shapes.Cylinder(1.6f, 2.6f, Detail.Far), Color.Hex("C9B8A0"), new Vector3(w * 0.25f, h + 2.1f, 0), shadows: false);
+                Scenery.Piece(block, "water tower", WorldMeshes.Post(1.6f, 2.6f), Color.Hex("C9B8A0"), new Vector3(w * 0.25f, h + 2.1f, 0), shadows: false);
         }
     }
 
@@ -144,9 +144,9 @@ public static class PlazaSurroundings
             var at = Middle + new Vector3(MathF.Cos(a) * r, 38f + i % 3 * 7f, MathF.Sin(a) * r);
             var cloud = Scenery.Group(clouds, "cloud", at, i * 53f);
             var s = 3.2f + i % 3;
-            Scenery.Piece(cloud, "puff", Shapes.Sphere(1f, Detail.Far), Color.White, Vector3.Zero, scale: new Vector3(s * 1.6f, s * 0.9f, s), shadows: false, material: white);
-            Scenery.Piece(cloud, "puff", Shapes.Sphere(1f, Detail.Far), Color.White, new Vector3(s * 1.3f, -s * 0.25f, 0.3f), scale: new Vector3(s * 1.1f, s * 0.7f, s * 0.8f), shadows: false, material: white);
-            Scenery.Piece(cloud, "puff", Shapes.Sphere(1f, Detail.Far), Color.White, new Vector3(-s * 1.4f, -s * 0.3f, -0.2f), scale: new Vector3(s, s * 0.6f, s * 0.8f), shadows: false, material: white);
+            Scenery.Piece(cloud, "puff", WorldMeshes.Ball(1f), Color.White, Vector3.Zero, scale: new Vector3(s * 1.6f, s * 0.9f, s), shadows: false, material: white);
+            Scenery.Piece(cloud, "puff", WorldMeshes.Ball(1f), Color.White, new Vector3(s * 1.3f, -s * 0.25f, 0.3f), scale: new Vector3(s * 1.1f, s * 0.7f, s * 0.8f), shadows: false, material: white);
+            Scenery.Piece(cloud, "puff", WorldMeshes.Ball(1f), Color.White, new Vector3(-s * 1.4f, -s * 0.3f, -0.2f), scale: new Vector3(s, s * 0.6f, s * 0.8f), shadows: false, material: white);
         }
     }
 

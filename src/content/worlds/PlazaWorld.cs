@@ -34,7 +34,7 @@ public sealed class PlazaWorld
         RenderSettings.FogStart = 60f;
         RenderSettings.FogEnd = 260f;
         palette.AddSun();
-        RenderSettings.ShadowDistance = 40f;
+        RenderSettings.ShadowDistance = 30f;
 
         var world = new PlazaWorld(Scenery.Group(null, "plaza"));
         var root = world.Root;

@@ -17,12 +17,18 @@ public static class Scenery
     /// <summary>The paint under every tinted piece.</summary>
     public static Material Paint => KitMaterials.Lit(Color.White);
 
-    /// <summary>A piece that never moves, merged with its region when the world is finished.</summary>
+    /// <summary>
+    /// A piece that never moves. With no <paramref name="cull"/> distance it is merged with its region when the
+    /// world is finished; with one it stays on its own, drawn together with every piece of its shape and paint,
+    /// and only while it is in view and nearer than that distance: the way to place the hundreds of small things
+    /// that nobody sees from across the square.
+    /// </summary>
     public static SceneObject Piece(Transform parent, string name, Mesh mesh, Color color, Vector3 position,
-        Vector3? euler = null, Vector3? scale = null, bool shadows = true, Material? material = null)
+        Vector3? euler = null, Vector3? scale = null, bool shadows = true, Material? material = null, float cull = 0f)
     {
         var o = Place(parent, name, position, euler, scale);
-        o.Add(new MeshRenderer { Mesh = mesh, SharedMaterial = material ?? Paint, Tint = color, CastShadows = shadows, IsStatic = true });
+        o.Add(new MeshRenderer { Mesh = mesh, SharedMaterial = material ?? Paint, Tint = color, CastShadows = shadows, IsStatic = cull <= 0f });
+        if (cull > 0f) o.Add(new LodGroup { CullDistance = cull });
         return o;
     }
 

@@ -20,6 +20,9 @@ public static class WorldPatterns
     /// <summary>Floor boards, tinted per house: light planks with darker seams and staggered ends.</summary>
     public static Material Boards() => Get("boards", () => Planks(Color.Hex("FFF4E2"), Color.Hex("D9C6A8")), 0.25f);
 
+    /// <summary>Painted boards laid across a wall, tinted per house: one board every half unit of height.</summary>
+    public static Material Siding() => Get("siding", () => Boards(Color.White, Color.Hex("E4E4E4"), Color.Hex("C8C8C8")), 1f);
+
     /// <summary>The belt's tread: dark rubber with raised ribs across it, scrolled along the belt.</summary>
     public static Material Tread(Palette p) => Get($"tread {p.Id}", () => Ribs(p.Belt, Color.Lerp(p.Belt, Color.White, 0.18f)), 0.5f, shared: false);
 
@@ -52,6 +55,21 @@ public static class WorldPatterns
                 var grain = 0.96f + 0.04f * MathF.Sin((x + r * 37) * 0.21f + MathF.Sin(y * 0.7f) * 1.5f);
                 var shade = 0.95f + 0.05f * ((r * 5 + (x + shift) / pixels) % 3) / 2f;
                 t.SetPixel(x, y, onSeam ? seam : (board * (grain * shade)) with { a = 1f });
+            }
+        return t;
+    }
+
+    // Two boards a tile, each with a lit upper lip and a shadowed groove under it.
+    private static Texture2D Boards(Color face, Color lower, Color groove, int pixels = 32)
+    {
+        var t = new Texture2D(pixels, pixels) { Name = "siding" };
+        var board = pixels / 2;
+        for (var y = 0; y < pixels; y++)
+            for (var x = 0; x < pixels; x++)
+            {
+                var v = y % board;
+                var c = v < 2 ? groove : v < board / 2 ? Color.Lerp(lower, face, (float)v / (board / 2)) : face;
+                t.SetPixel(x, y, c);
             }
         return t;
     }

@@ -130,9 +130,22 @@ public sealed class PlazaWorldTests : IDisposable
     }
 
     [Fact]
-    public void The_scenery_is_merged_into_few_renderers()
+    public void The_scenery_draws_in_few_batches_and_stays_within_a_software_renderer_s_triangles()
     {
-        var drawn = Scenes.Active!.Roots.SelectMany(r => r.GetAllInChildren<MeshRenderer>()).Count(r => r.Enabled && r.SceneObject.ActiveInHierarchy);
-        Assert.True(drawn is > 0 and < 160, $"{drawn} renderers draw the plaza");
+        var drawn = Scenes.Active!.Roots.SelectMany(r => r.GetAllInChildren<MeshRenderer>()).Where(r => r.Enabled && r.SceneObject.ActiveInHierarchy && r.Mesh != null).ToList();
+        // Pieces of one shape and paint draw together, so what counts is how many kinds there are.
+        var batches = drawn.Select(r => (r.Mesh, r.SharedMaterial)).Distinct().Count();
+        Assert.True(batches is > 0 and < 160, $"the plaza draws in {batches} batches");
+        // A software renderer shades every vertex on one thread: the whole world, seen at once, stays cheap.
+        var triangles = drawn.Sum(r => r.Mesh!.Indices.Length / 3);
+        var heaviest = drawn.GroupBy(r => Region(r.Transform)).Select(g => $"{g.Key} {g.Sum(r => r.Mesh!.Indices.Length / 3)}").ToList();
+        Assert.True(triangles < 90_000, $"the plaza has {triangles} triangles: {string.Join(", ", heaviest)}");
+    }
+
+    private static string Region(Transform t)
+    {
+        var path = t.Name;
+        for (var p = t.Parent; p != null && p.Parent != null; p = p.Parent) path = p.Name + "/" + path;
+        return string.Join("/", path.Split('/').Take(3));
     }
 }
