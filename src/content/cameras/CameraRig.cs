@@ -63,14 +63,13 @@ public sealed record CameraRig(RotatorKRV Rotator, VirtualCameraControllerKRV Co
         return new CameraRig(rotator, controller, camera);
     }
 
-    // Walls that turn see-through are looked through rather than pushed against.
-    private static readonly SeeThroughObstacles Obstacles = new();
-
     private static VirtualCamera Virtual(SceneObject main, string name, int seed)
     {
         var obj = new SceneObject(name, main.Transform);
         var camera = obj.Add(new VirtualCamera { Distance = Distance, FieldOfView = 62f });
-        obj.Add(new CameraCollision { Radius = 0.35f, LayerMask = Walls, Recovery = 0.35f, Obstacles = Obstacles });
+        var collision = obj.Add(new CameraCollision { Radius = 0.35f, LayerMask = Walls, Recovery = 0.35f });
+        // Walls that turn see-through are looked through rather than pushed against.
+        collision.Obstacles = new SeeThroughObstacles(collision);
         obj.Add(new CameraNoise { AmplitudeGain = 0f, Seed = seed, Frequency = 12f, PositionAmplitude = new Vector3(0.08f, 0.08f, 0f) });
         return camera;
     }

@@ -5,13 +5,14 @@ using Headhunt.Engine.Physics;
 namespace Headhunt.Game.Cameras;
 
 /// <summary>
-/// What stops the player's camera: every solid collider but the walls that turn see-through in front of
-/// it, which the camera looks through rather than being pushed up against. It still never comes to rest
-/// inside one of those: when its place would be in such a wall, it stops in front of that wall. A wall
-/// near the player stays solid (see <see cref="CameraBlockRaycasterKRV.StopShort"/>), so the camera stops in
-/// front of that one too, unless that would put it in his head: then it looks on from behind the wall.
+/// What stops one of the player's cameras: every solid collider but the walls that turn see-through in front
+/// of it, which the camera looks through rather than being pushed up against. It never rests inside one of
+/// those: when its place would be in such a wall, it stops in front of that wall, and when it would ease back
+/// out through one, it goes straight to the far side. A wall near the player stays solid (see
+/// <see cref="CameraBlockRaycasterKRV.StopShort"/>), so the camera stops in front of that one too, unless that
+/// would put it in his head: then it looks on from behind the wall.
 /// </summary>
-public sealed class SeeThroughObstacles : ICameraObstacles
+public sealed class SeeThroughObstacles(CameraCollision collision) : ICameraObstacles
 {
     // The sweep starts at the head, a little further from the wall than the feet the raycaster aims at.
     private const float SolidNearby = CameraBlockRaycasterKRV.StopShort + 0.5f;
@@ -19,34 +20,37 @@ public sealed class SeeThroughObstacles : ICameraObstacles
     // Nearer than this the camera would see nothing but the back of the player's head.
     private const float Closest = 1.2f;
 
+    private readonly float recovery = collision.Recovery;
     private readonly CastHit[] hits = new CastHit[32];
     private readonly Collider[] touching = new Collider[32];
 
     public bool SphereCast(Vector3 origin, float radius, Vector3 direction, float distance, int layerMask, out float hitDistance)
     {
+        collision.Recovery = recovery;
         var count = PhysicsWorld.CastSphereAll(origin, radius, direction, hits, distance, layerMask, TriggerRule.Ignore);
-        var atEnd = -1;
-        for (var i = 0; i < count; i++)
+        var allowed = distance;
+        var through = 0;
+        for (; through < count; through++)
         {
-            var hit = hits[i];
-            var solid = hit.Collider.SceneObject.Get<CameraBlockObjectKRV>() == null
-                || hit.Distance is < SolidNearby and >= Closest
-                || EndsInside(hit.Collider, ref atEnd, origin + direction * distance, radius, layerMask);
-            if (solid)
+            var hit = hits[through];
+            if (hit.Collider.SceneObject.Get<CameraBlockObjectKRV>() == null || hit.Distance is < SolidNearby and >= Closest)
             {
-                hitDistance = hit.Distance;
-                return true;
+                allowed = hit.Distance;
+                break;
             }
+            // Easing out across a wall would pass through it: the camera goes straight to where it may be.
+            collision.Recovery = 0f;
         }
-        hitDistance = distance;
-        return false;
-    }
 
-    private bool EndsInside(Collider wall, ref int found, Vector3 end, float radius, int layerMask)
-    {
-        if (found < 0) found = PhysicsWorld.OverlapSphere(end, radius, touching, layerMask, TriggerRule.Ignore);
-        for (var i = 0; i < found; i++)
-            if (touching[i] == wall) return true;
-        return false;
+        // Where it stops must not be inside one of the walls it looked through.
+        var found = PhysicsWorld.OverlapSphere(origin + direction * allowed, radius, touching, layerMask, TriggerRule.Ignore);
+        for (var i = 0; i < through; i++)
+        {
+            if (Array.IndexOf(touching, hits[i].Collider, 0, found) < 0) continue;
+            allowed = hits[i].Distance;
+            break;
+        }
+        hitDistance = allowed;
+        return allowed < distance;
     }
 }

@@ -79,6 +79,25 @@ public sealed class CameraRigTests
     }
 
     [Fact]
+    public void Easing_back_out_across_a_see_through_wall_never_passes_inside_it()
+    {
+        using var scene = new CameraScene();
+        var glass = CameraScene.Wall(new Vector3(0f, 3f, -5f), new Vector3(12f, 6f, 0.5f));
+        SeeThrough.Make(glass.SceneObject.Add(new MeshRenderer { Mesh = MeshBuilder.Box(new Vector3(12f, 6f, 0.5f)), SharedMaterials = [new Material()] }));
+        var crate = CameraScene.Wall(new Vector3(0f, 3f, -2.6f), new Vector3(12f, 6f, 0.4f), "Crate");
+        scene.Play(5);
+        Assert.True(scene.View.Position.Z > -2.6f, $"camera at {scene.View.Position}");
+
+        crate.SceneObject.SetActive(false);
+        for (var i = 0; i < 60; i++)
+        {
+            scene.Play(1);
+            Assert.False(PhysicsWorld.AnyInSphere(scene.View.Position, 0.3f, CameraRig.Walls), $"frame {i}: inside at {scene.View.Position}");
+        }
+        Assert.Equal(CameraRig.Distance, Vector3.Distance(scene.View.Position, scene.Head), 2);
+    }
+
+    [Fact]
     public void The_player_and_bots_do_not_push_the_camera()
     {
         using var scene = new CameraScene();
