@@ -23,6 +23,8 @@ public static class AudioContent
     public const string LandPath = "audio/characters/Land";
     public const string HardLandPath = "audio/characters/HardLand";
     public const string DiePath = "audio/characters/Die";
+    public const string SpinPath = "audio/characters/Spin";
+    public const string ClimbPath = "audio/characters/Climb";
 
     public const string SpringPath = "audio/game/Spring";
     public const string BreakPath = "audio/game/Break";
@@ -45,6 +47,8 @@ public static class AudioContent
         Register(LandPath, BodySounds.Land());
         Register(HardLandPath, BodySounds.HardLand());
         Register(DiePath, BodySounds.Die());
+        Register(SpinPath, BodySounds.Spin());
+        Register(ClimbPath, BodySounds.Climb());
 
         Register(SpringPath, WorldSounds.Spring());
         Register(BreakPath, WorldSounds.Break());

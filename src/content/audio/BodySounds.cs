@@ -52,6 +52,27 @@ public static class BodySounds
             .LowPass(1500f)
             .Normalize(0.6f);
 
+    /// <summary>A spin: a swish of air that rises and falls as the arm sweeps round.</summary>
+    public static SoundBuffer Spin()
+    {
+        var b = new SoundBuffer(0.42f);
+        // Noise through a gentle low pass sounds like air; two passes of it, the second softer, make the sweep.
+        b.Add(new Tone { Wave = Waveform.Noise, Duration = 0.16f, Volume = 0.5f, Envelope = new Envelope(0.06f, 0.1f, 0.5f, 0.12f), Seed = 71 });
+        b.Add(new Tone { Wave = Waveform.Triangle, Frequency = 260f, EndFrequency = 520f, Duration = 0.12f, Volume = 0.12f, Envelope = new Envelope(0.05f, 0.08f, 0.4f, 0.1f) });
+        b.Add(new Tone { Wave = Waveform.Triangle, Frequency = 480f, EndFrequency = 240f, Duration = 0.1f, Volume = 0.08f, Envelope = new Envelope(0.03f, 0.08f, 0.3f, 0.08f) }, 0.14f);
+        return b.LowPass(1600f).HighPass(180f).Normalize(0.42f);
+    }
+
+    /// <summary>A short effort grunt for pulling up onto a ledge.</summary>
+    public static SoundBuffer Climb()
+    {
+        var b = new SoundBuffer(0.3f);
+        foreach (var (harmonic, level) in new[] { (1f, 0.5f), (2f, 0.2f), (3f, 0.08f) })
+            b.Add(new Tone { Wave = Waveform.Sine, Frequency = 300f * harmonic, EndFrequency = 240f * harmonic, Duration = 0.12f, Volume = level, Envelope = new Envelope(0.02f, 0.05f, 0.7f, 0.08f) });
+        b.Add(new Tone { Wave = Waveform.Noise, Duration = 0.06f, Volume = 0.08f, Envelope = new Envelope(0.01f, 0.04f, 0.2f, 0.05f), Seed = 83 });
+        return b.LowPass(2500f).Normalize(0.4f);
+    }
+
     /// <summary>Knocked out: a bonk, then a wobbling fall in pitch.</summary>
     public static SoundBuffer Die() =>
         new SoundBuffer(0.85f)

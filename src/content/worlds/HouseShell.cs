@@ -53,7 +53,7 @@ public sealed class HouseShell
 
     public WorldText NameText { get; private set; } = null!;
 
-    /// <summary>Where the house's owner starts, inside the door, looking in at his slots.</summary>
+    /// <summary>Where the house's owner starts, inside the door, looking out at the square.</summary>
     public Transform StartPoint { get; private set; } = null!;
 
     /// <summary>Where a thief drops what he carries, in the middle of the aisle.</summary>
@@ -79,7 +79,7 @@ public sealed class HouseShell
         house.BuildWalls(colour, palette);
         house.BuildNameBoard(colour, palette);
         house.BuildSlots(colour, palette);
-        house.StartPoint = Scenery.Point(root, "start point", new Vector3(0, 0, -7f));
+        house.StartPoint = Scenery.Point(root, "start point", new Vector3(0, 0, -7f), 180f);
         house.StealPoint = Scenery.Point(root, "steal point", new Vector3(0, 0, 1f));
         house.Door = Scenery.Point(root, "door", new Vector3(0, 0, -WorldPlan.HouseDepth * 0.5f), 180f);
         var marker = house.BuildHomeMarker(palette);
@@ -127,16 +127,15 @@ public sealed class HouseShell
         // Cream copings along the tops and chunky posts at the corners and at the door.
         var cream = palette.Kerb;
         var cap = 0.22f;
-        Coping(new Vector3(t + 0.2f, cap, side + 0.2f), new Vector3(-HalfWidth + t * 0.5f, h, 0), cream);
-        Coping(new Vector3(t + 0.2f, cap, side + 0.2f), new Vector3(HalfWidth - t * 0.5f, h, 0), cream);
-        Coping(new Vector3(back, cap, t + 0.2f), new Vector3(0, h, HalfDepth - t * 0.5f), cream);
-        Coping(new Vector3(WorldPlan.HouseWidth - 2 * t, cap, t + 0.2f), new Vector3(0, h, -HalfDepth + t * 0.5f), cream);
-        var post = Shapes.RoundedBox(new Vector3(0.9f, h + 0.5f, 0.9f), 0.18f, Detail.Far);
+        // Everything tall along the wall line fades with the wall when it stands before the camera.
+        Trim("coping", new Vector3(t + 0.2f, cap, side + 0.2f), new Vector3(-HalfWidth + t * 0.5f, h, 0), cream);
+        Trim("coping", new Vector3(t + 0.2f, cap, side + 0.2f), new Vector3(HalfWidth - t * 0.5f, h, 0), cream);
+        Trim("coping", new Vector3(back, cap, t + 0.2f), new Vector3(0, h, HalfDepth - t * 0.5f), cream);
+        Trim("coping", new Vector3(WorldPlan.HouseWidth - 2 * t, cap, t + 0.2f), new Vector3(0, h, -HalfDepth + t * 0.5f), cream);
         foreach (var (x, z) in new[] { (-1, -1), (1, -1), (-1, 1), (1, 1) })
-            Scenery.Piece(Root, "corner post", post, cream, new Vector3(x * (HalfWidth - 0.2f), (h + 0.5f) * 0.5f, z * (HalfDepth - 0.2f)));
-        var doorPost = Shapes.RoundedBox(new Vector3(0.5f, DoorHeight + 0.3f, 0.8f), 0.12f, Detail.Far);
+            Trim("corner post", new Vector3(0.9f, h + 0.5f, 0.9f), new Vector3(x * (HalfWidth - 0.2f), 0, z * (HalfDepth - 0.2f)), cream, 0.18f);
         foreach (var x in new[] { -1f, 1f })
-            Scenery.Piece(Root, "door post", doorPost, cream, new Vector3(x * (DoorWidth * 0.5f + 0.15f), (DoorHeight + 0.3f) * 0.5f, -HalfDepth + t * 0.5f));
+            Trim("door post", new Vector3(0.5f, DoorHeight + 0.3f, 0.8f), new Vector3(x * (DoorWidth * 0.5f + 0.15f), 0, -HalfDepth + t * 0.5f), cream, 0.12f);
         // A darker band along the foot of the outside of the walls, as a plinth.
         var plinth = Color.Lerp(colour, Color.Black, 0.25f);
         Scenery.Piece(Root, "plinth left", WorldMeshes.Box(new Vector3(0.12f, 0.5f, side)), plinth, new Vector3(-HalfWidth - 0.02f, 0.25f, 0), shadows: false);
@@ -157,16 +156,24 @@ public sealed class HouseShell
         Walls.Add(r);
     }
 
-    private void Coping(Vector3 size, Vector3 at, Color colour) =>
-        Scenery.Piece(Root, "coping", WorldMeshes.Box(size), colour, at + new Vector3(0, size.Y * 0.5f, 0));
+    /// <summary>A solid piece standing on the wall line, with its own box so that it fades with the walls.</summary>
+    private void Trim(string name, Vector3 size, Vector3 foot, Color colour, float radius = 0f, Transform? parent = null)
+    {
+        var o = new SceneObject(name, parent ?? Root) { Layer = WorldLayers.Ground };
+        o.Transform.LocalPosition = foot + new Vector3(0, size.Y * 0.5f, 0);
+        var mesh = radius > 0f ? Shapes.RoundedBox(size, radius, Detail.Far) : WorldMeshes.Box(size);
+        var r = o.Add(new MeshRenderer { Mesh = mesh, SharedMaterial = Scenery.Paint, Tint = colour });
+        o.Add(new BoxCollider { Size = size });
+        SeeThrough.Make(r);
+    }
 
     private void BuildNameBoard(Color colour, Palette palette)
     {
         var front = -HalfDepth - 0.05f;
         var y = WorldPlan.WallHeight + 0.95f;
         var board = Scenery.Group(Root, "name board", new Vector3(0, y, front));
-        Scenery.Piece(board, "frame", Shapes.RoundedBox(new Vector3(7.4f, 1.7f, 0.35f), 0.3f, Detail.Far), Color.Lerp(colour, Color.Black, 0.2f), Vector3.Zero);
-        Scenery.Piece(board, "face", Shapes.RoundedBox(new Vector3(6.9f, 1.25f, 0.2f), 0.22f, Detail.Far), palette.Kerb, new Vector3(0, 0, -0.1f));
+        Trim("frame", new Vector3(7.4f, 1.7f, 0.35f), new Vector3(0, -0.85f, 0), Color.Lerp(colour, Color.Black, 0.2f), 0.3f, board);
+        Trim("face", new Vector3(6.9f, 1.25f, 0.2f), new Vector3(0, -0.625f, -0.1f), palette.Kerb, 0.22f, board);
         foreach (var x in new[] { -2.6f, 2.6f })
             Scenery.Piece(board, "leg", WorldMeshes.Box(new Vector3(0.3f, 1.2f, 0.3f)), Color.Lerp(colour, Color.Black, 0.2f), new Vector3(x, -1.05f, 0.1f));
         var text = new SceneObject("name", board);

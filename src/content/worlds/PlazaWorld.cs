@@ -40,31 +40,28 @@ public sealed class PlazaWorld
         var root = world.Root;
         PlazaSquare.Build(root, palette);
         world.Belt = ConveyorBelt.Build(root, palette);
+        // Each row of houses is one region of scenery, merged on its own.
+        var rows = new[] { Scenery.Group(root, "houses -x"), Scenery.Group(root, "houses +x") };
         foreach (var plot in WorldPlan.AlongBelt(perSide: 4))
-            world.Houses.Add(HouseShell.Build(root, plot, palette.Houses[plot.Index], palette));
+            world.Houses.Add(HouseShell.Build(rows[plot.Center.X < 0 ? 0 : 1], plot, palette.Houses[plot.Index], palette));
         world.Playground = PlazaPlayground.Build(root, palette);
         PlazaSurroundings.Build(root, palette);
         WorldBounds.Build(root, WorldPlan.FenceMinX, WorldPlan.FenceMaxX, WorldPlan.FenceHalfZ);
 
-        new SceneObject("scenery merge").Add(new SceneryMerge { regions = [.. Regions(root)] });
+        foreach (var region in Regions(root)) StaticScenery.Combine(region.SceneObject);
         new SceneObject("world manager").Add(new WorldManagerKRV { houses = [.. world.Houses.Select(h => h.House)] });
         new SceneObject("navigation").Add(new NavMeshBake());
         return world;
     }
 
-    // Regions small enough that their batches are culled when out of view: each house, the belt, the
-    // square, the playground, and beyond the fence each side of it.
+    // Regions small enough that their batches are culled when out of view, and few enough that they draw in
+    // few batches: each row of houses, the belt, the square, the playground, and what lies beyond the fence.
     private static IEnumerable<Transform> Regions(Transform root)
     {
         foreach (var child in root.Children.ToArray())
         {
             if (child.Name is "surroundings")
-                foreach (var part in child.Children.ToArray())
-                {
-                    if (part.Name == "woods" || part.Name == "fence")
-                        foreach (var side in part.Children.ToArray()) yield return side;
-                    else yield return part;
-                }
+                foreach (var part in child.Children.ToArray()) yield return part;
             else yield return child;
         }
     }

@@ -35,6 +35,8 @@ public sealed class SynthesisedSoundTests
         ["land"] = BodySounds.Land,
         ["hard land"] = BodySounds.HardLand,
         ["knock-out"] = BodySounds.Die,
+        ["spin"] = BodySounds.Spin,
+        ["climb"] = BodySounds.Climb,
         ["voice"] = () => BodySounds.Voices().First(),
         ["last voice"] = () => BodySounds.Voices().Last(),
         ["spring"] = WorldSounds.Spring,
@@ -63,7 +65,7 @@ public sealed class SynthesisedSoundTests
         foreach (var path in new[]
         {
             AudioContent.PlayMusicPath, AudioContent.JumpPath, AudioContent.LandPath, AudioContent.HardLandPath, AudioContent.DiePath,
-            AudioContent.SpringPath, AudioContent.BreakPath, AudioContent.CollectPath, AudioContent.DoorOpenPath, AudioContent.BonkPath,
+            AudioContent.SpinPath, AudioContent.ClimbPath, AudioContent.SpringPath, AudioContent.BreakPath, AudioContent.CollectPath, AudioContent.DoorOpenPath, AudioContent.BonkPath,
             AudioContent.ButtonPressPath,
         })
             Assert.True(Resources.Load<AudioClip>(path) != null, $"nothing at {path}");

@@ -38,9 +38,9 @@ public sealed class PlazaWorldTests : IDisposable
         {
             var door = house.Door.Position;
             Assert.Equal(WorldPlan.DoorFromBelt, MathF.Abs(door.X), 0.01f);
-            // The door faces the belt; the start point is inside, looking in.
+            // The door faces the belt; the start point is inside, looking out at the square.
             Assert.True(MathF.Abs(house.StartPoint.Position.X) > MathF.Abs(door.X));
-            Assert.True(Vector3.Dot(house.StartPoint.Forward, new Vector3(MathF.Sign(door.X), 0, 0)) > 0.99f);
+            Assert.True(Vector3.Dot(house.StartPoint.Forward, new Vector3(-MathF.Sign(door.X), 0, 0)) > 0.99f);
             Assert.Same(house.NameText, house.House.nameText);
             Assert.Equal(8, house.Seats.Count);
             Assert.Equal(6, house.Walls.Count);
@@ -51,6 +51,10 @@ public sealed class PlazaWorldTests : IDisposable
                 var box = wall.SceneObject.Get<BoxCollider>()!;
                 Assert.Equal(WorldPlan.WallHeight, wall.Transform.Position.Y + box.Size.Y * 0.5f, 0.01f);
             }
+            // Whatever stands solid along the walls fades with them in front of the camera.
+            foreach (var trim in new[] { "corner post", "door post", "coping" })
+                Assert.All(house.Root.SceneObject.GetAllInChildren<BoxCollider>(includeInactive: true).Where(c => c.SceneObject.Name == trim),
+                    c => Assert.NotNull(c.SceneObject.Get<CameraBlockObjectKRV>()));
         }
         // Only the player's house shows its marker.
         foreach (var h in manager.houses) h.Empty();
