@@ -15,6 +15,7 @@ public static class PlayerSounds
         // His footsteps come from his model, in time with its run; a second, timed set would double them.
         footStepRunSounds = [],
         jumpSounds = Clips(AudioContent.JumpPath),
+        actionSounds = Clips(AudioContent.SpinPath),
         landingSounds = Clips(AudioContent.LandPath),
         hardLandingSounds = Clips(AudioContent.HardLandPath),
         // A pull-up is the same effort as a jump.
