@@ -233,7 +233,7 @@ public sealed class HouseShell
             foreach (var depth in SlotDepths)
             {
                 var slot = Scenery.Group(Root, $"slot {index}", new Vector3(side * PedestalX, 0, depth));
-                var pedestal = Scenery.Piece(slot, "pedestal", block, stone, new Vector3(0, PedestalHeight * 0.5f, 0), cull: SlotsSeenFrom);
+                var pedestal = Scenery.Piece(slot, "pedestal", block, stone, new Vector3(0, PedestalHeight * 0.5f, 0), shadows: false, cull: SlotsSeenFrom);
                 pedestal.Add(new BoxCollider { Size = new Vector3(2.4f, PedestalHeight, 2.4f) });
                 Scenery.Piece(slot, "pedestal top", top, rim, new Vector3(0, PedestalHeight + 0.05f, 0), cull: SlotsSeenFrom);
                 // The pad lies between the pedestal and the aisle.
