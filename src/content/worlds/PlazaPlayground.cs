@@ -90,6 +90,12 @@ public sealed class PlazaPlayground
         Scenery.Block(tower, "wall front", new Vector3(0.3f, h - 0.4f, size - 1.2f), panel, new Vector3(-size * 0.5f + 0.3f, 0, 0), radius: 0.1f);
         foreach (var z in new[] { -1f, 1f })
             Scenery.Block(tower, "wall side", new Vector3(size - 1.2f, h - 0.4f, 0.3f), panel, new Vector3(0, 0, z * (size * 0.5f - 0.3f)), radius: 0.1f);
+        // A round window in each wall, so that the tower reads as a little house on stilts.
+        foreach (var (spot, yaw) in new[] { (new Vector3(size * 0.5f - 0.12f, h * 0.55f, 0), 90f), (new Vector3(0, h * 0.55f, size * 0.5f - 0.12f), 0f), (new Vector3(0, h * 0.55f, -size * 0.5f + 0.12f), 180f) })
+        {
+            Scenery.Piece(tower, "window frame", Shapes.Torus(0.75f, 0.14f, 360f, Detail.Far), palette.Kerb, spot, new Vector3(90f, yaw, 0));
+            Scenery.Piece(tower, "window glass", WorldMeshes.Post(0.7f, 0.05f), Color.Hex("9FD8FF"), spot, new Vector3(90f, yaw, 0), shadows: false);
+        }
         // The railing round the deck, open on the ladder's side.
         foreach (var z in new[] { -1f, 1f })
             Scenery.Block(tower, "rail", new Vector3(size, 0.25f, 0.25f), palette.Accents[0], new Vector3(0, h + 0.85f, z * (size * 0.5f - 0.3f)), radius: 0.1f);

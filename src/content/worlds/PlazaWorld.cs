@@ -13,6 +13,8 @@ public sealed class PlazaWorld
 {
     public const string Scene = "plaza";
 
+    static PlazaWorld() => StaticState.Register(() => Last = null);
+
     private PlazaWorld(Transform root) => Root = root;
 
     public Transform Root { get; }
