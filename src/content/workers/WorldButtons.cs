@@ -1,0 +1,80 @@
+using System.Numerics;
+using Headhunt.Content.Art;
+using Headhunt.Content.Screens.Kit;
+using Headhunt.Engine;
+using Headhunt.Engine.UI;
+using Headhunt.Game.Workers;
+using ZTExtension.UI;
+
+namespace Headhunt.Content.Workers;
+
+/// <summary>
+/// The on-screen buttons that float over workers, slots and barriers while the player stands by them, each
+/// with the key that presses it, and the screen layer they float on.
+/// </summary>
+public static class WorldButtons
+{
+    public const string Folder = "GUI/WorldButtons/";
+
+    /// <summary>Over the play screen, so that its camera-drag panel does not swallow their clicks; under the money bar and popups.</summary>
+    public const int SortOrder = 11;
+
+    public const string Key = "E";
+
+    private static readonly Vector2 Size = new(176f, 62f);
+
+    public static readonly Template<FollowTransformButtonKRV> Buy = new(Folder + "Buy", () => Plain("Buy", Icons.Coin, KitPalette.Grass));
+
+    public static readonly Template<FollowTransformButtonKRV> Steal = new(Folder + "Steal", () => Plain("Steal", Icons.Hand, KitPalette.Tomato));
+
+    /// <summary>Labelled with the sale's price.</summary>
+    public static readonly Template<TextButtonKRV> Sell = new(Folder + "Sell", () => Labelled("Sell", Icons.Coin, KitPalette.Sun));
+
+    /// <summary>Labelled with the adverts watched of those needed.</summary>
+    public static readonly Template<TextButtonKRV> WatchAds = new(Folder + "WatchAds", () => Labelled("WatchAds", Icons.Advert, KitPalette.Sky));
+
+    /// <summary>Labelled with the minutes it adds.</summary>
+    public static readonly Template<TextButtonKRV> AddTime = new(Folder + "AddTime", () => Labelled("AddTime", Icons.Clock, KitPalette.Plum));
+
+    /// <summary>The screen layer the buttons float on, with the manager that pins them; it lives as long as its parent.</summary>
+    public static TransformFollowerManager FollowerLayer(SceneObject parent)
+    {
+        var root = new SceneObject("World Buttons", parent.Transform, ui: true);
+        root.Add(new Canvas { SortOrder = SortOrder });
+        root.Add(new CanvasScaler { ReferenceResolution = ScreenRoots.Reference, MatchWidthOrHeight = 0.5f });
+        var rect = root.RectTransform!;
+        rect.Stretch();
+        var container = KitRects.Fill(root, "Followers");
+        return root.Add(new TransformFollowerManager { worldFollowerParent = container.RectTransform!, mainCavas = root.Get<Canvas>()! });
+    }
+
+    private static FollowTransformButtonKRV Plain(string label, Sprite icon, Color color)
+    {
+        var (root, button) = Face(label, icon, color, label);
+        return root.Add(new FollowTransformButtonKRV { button = button });
+    }
+
+    private static TextButtonKRV Labelled(string name, Sprite icon, Color color)
+    {
+        var (root, button) = Face(name, icon, color, "");
+        var face = button.SceneObject.Transform.Find("Face")!.SceneObject;
+        var text = Labels.Add(face, "Content", "", Size.Y * 0.42f, new Vector2(Size.X - Size.Y - 30f, Size.Y), new Vector2(Size.Y * 0.3f - 14f, 2f));
+        return root.Add(new TextButtonKRV { button = button, contentText = text });
+    }
+
+    // The button sits above the anchor, so that it never covers the worker it belongs to; the key cap hangs
+    // off its right end.
+    private static (SceneObject Root, Button Button) Face(string name, Sprite icon, Color color, string label)
+    {
+        var root = new SceneObject(name, ui: true);
+        root.SetActive(false);
+        root.RectTransform!.SizeDelta = Size;
+        root.RectTransform.Pivot = new Vector2(0.5f, 0f);
+        var button = Buttons.Add(root, "Button", icon, label, color, Size, new Vector2(-14f, Size.Y * 0.5f));
+        var face = button.SceneObject.Transform.Find("Face")!.SceneObject;
+        var cap = KitRects.Child(face, "Key " + Key, new Vector2(40f, 40f), new Vector2(Size.X * 0.5f + 10f, 0f));
+        cap.Add(new Image { Sprite = KitSprites.FlatPill, Type = ImageType.Sliced, Color = KitPalette.Ink with { a = 0.86f }, RaycastTarget = false });
+        Labels.Add(cap, "Label", Key, 24f, new Vector2(40f, 40f), new Vector2(0f, 1f), outline: 0f);
+        return (root, button);
+    }
+}
