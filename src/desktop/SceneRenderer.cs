@@ -194,7 +194,11 @@ internal sealed unsafe class SceneRenderer : IDisposable
         shadowShader.Use();
         SetMatrix(u.ShadowViewProjection, view.ShadowViewProjection * ToGlDepth);
         var batches = list.Batches;
-        for (var b = view.ShadowCasters.First; b < view.ShadowCasters.End; b++) DrawBatch(batches[b]);
+        for (var b = view.ShadowCasters.First; b < view.ShadowCasters.End; b++)
+        {
+            gl.Uniform1(u.ShadowDissolve, batches[b].Material.Dissolve);
+            DrawBatch(batches[b]);
+        }
         gl.Disable(EnableCap.PolygonOffsetFill);
     }
 
@@ -423,6 +427,7 @@ internal sealed unsafe class SceneRenderer : IDisposable
         public readonly int FogRange = mesh.Uniform("fogRange");
         public readonly int Time = mesh.Uniform("time");
         public readonly int ShadowViewProjection = shadow.Uniform("viewProjection");
+        public readonly int ShadowDissolve = shadow.Uniform("dissolve");
         public readonly int SkyInverse = sky.Uniform("inverseViewProjection");
         public readonly int SkyEye = sky.Uniform("eye");
         public readonly int SkyZenith = sky.Uniform("zenith");

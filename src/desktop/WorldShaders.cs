@@ -50,7 +50,9 @@ internal static class WorldShaders
         }
         """;
 
-    public const string MeshFragment = """
+    public const string MeshFragment = MeshFragmentTop + DissolveNoise + MeshFragmentBottom;
+
+    private const string MeshFragmentTop = """
         #version 330 core
         in vec3 worldPos;
         in vec3 worldNormal;
@@ -87,6 +89,10 @@ internal static class WorldShaders
         vec3 toLinear(vec3 c) { return pow(max(c, vec3(0.0)), vec3(2.2)); }
         vec3 toDisplay(vec3 c) { return pow(max(c, vec3(0.0)), vec3(1.0 / 2.2)); }
 
+        """;
+
+    /// <summary>The pattern a dissolving model falls apart in; its shadow falls apart the same way.</summary>
+    private const string DissolveNoise = """
         float hash(vec3 p)
         {
             p = fract(p * 0.3183099 + 0.1);
@@ -103,6 +109,11 @@ internal static class WorldShaders
                        mix(mix(hash(i + vec3(0, 0, 1)), hash(i + vec3(1, 0, 1)), f.x), mix(hash(i + vec3(0, 1, 1)), hash(i + vec3(1, 1, 1)), f.x), f.y), f.z);
         }
 
+        float dissolveNoise(vec3 p) { return noise(p * 3.5) * 0.7 + noise(p * 9.0) * 0.3; }
+
+        """;
+
+    private const string MeshFragmentBottom = """
         // Four filtered taps, each itself a 2 x 2 comparison: a soft edge for the price of four lookups.
         float sunShadow()
         {
@@ -143,7 +154,7 @@ internal static class WorldShaders
             float edge = 0.0;
             if (dissolve > 0.0)
             {
-                float d = noise(localPos * 3.5) * 0.7 + noise(localPos * 9.0) * 0.3;
+                float d = dissolveNoise(localPos);
                 if (d < dissolve * 1.02) discard;
                 edge = 1.0 - smoothstep(dissolve, dissolve + dissolveWidth, d);
             }
@@ -183,16 +194,29 @@ internal static class WorldShaders
         layout(location = 6) in vec4 world2;
         layout(location = 7) in vec4 world3;
         uniform mat4 viewProjection;
+        out vec3 localPos;
         void main()
         {
             mat4 world = mat4(world0, world1, world2, world3);
+            localPos = position;
             gl_Position = viewProjection * (world * vec4(position, 1.0));
         }
         """;
 
-    public const string ShadowFragment = """
+    public const string ShadowFragment = ShadowFragmentTop + DissolveNoise + ShadowFragmentBottom;
+
+    private const string ShadowFragmentTop = """
         #version 330 core
-        void main() { }
+        in vec3 localPos;
+        uniform float dissolve;
+
+        """;
+
+    private const string ShadowFragmentBottom = """
+        void main()
+        {
+            if (dissolve > 0.0 && dissolveNoise(localPos) < dissolve * 1.02) discard;
+        }
         """;
 
     public const string SkyVertex = """
