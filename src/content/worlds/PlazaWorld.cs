@@ -1,4 +1,5 @@
 using Headhunt.Content.Art;
+using Headhunt.Content.Workers;
 using Headhunt.Engine;
 using Headhunt.Engine.Rendering;
 using Headhunt.Game.Session;
@@ -42,6 +43,7 @@ public sealed class PlazaWorld
         var root = world.Root;
         PlazaSquare.Build(root, palette);
         world.Belt = ConveyorBelt.Build(root, palette);
+        WorkerContent.Generator(world.Belt.Root, world.Belt.Start, world.Belt.End);
         // Each row of houses is one region of scenery, merged on its own.
         var rows = new[] { Scenery.Group(root, "houses -x"), Scenery.Group(root, "houses +x") };
         foreach (var plot in WorldPlan.AlongBelt(perSide: 4))
