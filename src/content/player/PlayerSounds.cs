@@ -18,8 +18,7 @@ public static class PlayerSounds
         actionSounds = Clips(AudioContent.SpinPath),
         landingSounds = Clips(AudioContent.LandPath),
         hardLandingSounds = Clips(AudioContent.HardLandPath),
-        // A pull-up is the same effort as a jump.
-        climbSounds = Clips(AudioContent.JumpPath),
+        climbSounds = Clips(AudioContent.ClimbPath),
         deadSound = Resources.Load<AudioClip>(AudioContent.DiePath),
         Collect = Resources.Load<AudioClip>(AudioContent.CollectPath),
     };

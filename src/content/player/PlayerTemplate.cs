@@ -2,6 +2,7 @@ using System.Numerics;
 using Headhunt.Content.Characters;
 using Headhunt.Engine;
 using Headhunt.Engine.Physics;
+using Headhunt.Game.Carry;
 using Headhunt.Game.Characters;
 using Headhunt.Game.Player;
 using SCharacter;
@@ -69,6 +70,9 @@ public static class PlayerTemplate
             collectPoint = coins.Transform,
         });
         triggers.player = player;
+        // A stolen worker rides on his head, wherever the skin in use has it.
+        var carry = new SceneObject("Worker Collector", root.Transform);
+        player.workerCollector = carry.Add(new WorkerCollector { slot = wearing.StealSlot });
         player.shield = PlayerEffects.Shield(root.Transform);
         root.Add(new PlayerEffectorKRV
         {

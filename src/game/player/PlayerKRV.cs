@@ -1,3 +1,5 @@
+using API;
+using API.LogEvent;
 using System.Numerics;
 using Headhunt.Engine;
 using Headhunt.Engine.Audio;
@@ -7,6 +9,7 @@ using Headhunt.Engine.Physics;
 using Headhunt.Engine.Rendering;
 using Headhunt.Engine.Tweening;
 using Headhunt.Game.Cameras;
+using Headhunt.Game.Carry;
 using Headhunt.Game.Characters;
 using Headhunt.Game.Data;
 using Headhunt.Game.Input;
@@ -52,6 +55,9 @@ public sealed class PlayerKRV : Component
     public required SimpleCharacterControllerKRV mover;
     public RotatorKRV? rotator;
     public required PlayerTriggerManagerKRV triggerManager;
+
+    /// <summary>Holds the worker he has stolen and carries home on his head.</summary>
+    public WorkerCollector? workerCollector;
     public FixedCooldownTimer spinTimer = new(1f);
     public ParticleSystem? attackParticle;
 
@@ -124,7 +130,7 @@ public sealed class PlayerKRV : Component
             var speed = configs.BaseMoveSpeed;
             if (graphic.CurrentVehicle != null) speed += configs.VehicleBoostSpeed;
             if (IsSpeedUp) speed += configs.BoostSpeedValue;
-            return speed;
+            return speed * (IsCarryingWorker ? configs.CarrySpeedPercent : 1f);
         }
     }
 
@@ -136,10 +142,13 @@ public sealed class PlayerKRV : Component
     public SimpleCharacterControllerKRV Mover => mover;
     public CharacterGraphicKRV Graphic => graphic;
     public RotatorKRV? Rotator => rotator;
+    public WorkerCollector? WorkerCollector => workerCollector;
     public IGroundObjectKRV? StandingGround => standingGround;
     public Transform? Plane2D => plane2D;
 
     private CharacterAnimatorKRV? Animator => graphic.Model?.Animator;
+
+    private bool IsCarryingWorker => workerCollector is { CollectedWorker: not null };
 
     protected override void OnInit()
     {
@@ -148,6 +157,7 @@ public sealed class PlayerKRV : Component
         ControlPositionJoyStick.OnChangeMoveInput += OnChangeMovementInput;
         UITouchPanelKRV.OnChangeInput += UpdateRotateInput;
         DataManagerKRV.OnChangeUsingSkin += ChangeSkin;
+        graphic.OnChangeModel += WearModel;
         mover.OnEnterGround += EnterGround;
         mover.OnStartClimb += StartClimb;
         mover.OnFinishClimb += FinishClimb;
@@ -202,7 +212,9 @@ public sealed class PlayerKRV : Component
             CheckStandingGround();
         }
 
-        if (!mover.IsClimbing) Animator?.ChangeState(ChooseState());
+        if (mover.IsClimbing || Animator is not { } animator) return;
+        animator.ChangeState(ChooseState());
+        animator.ChangeCarryType(IsCarryingWorker ? CarryType.HeadCarry : CarryType.None);
     }
 
     private AnimationState ChooseState()
@@ -389,7 +401,7 @@ public sealed class PlayerKRV : Component
 
     public void SpinAttack()
     {
-        if (!CanAction || !spinTimer.Call()) return;
+        if (IsCarryingWorker || !CanAction || !spinTimer.Call()) return;
         AudioManager.Ins?.PlaySFX(soundConfigs.actionSounds);
         Animator?.Action(ActionType.Attack, () => { }, null, spinTimer.ResetNextTime);
     }
@@ -407,6 +419,13 @@ public sealed class PlayerKRV : Component
     {
         if (IsUsingShield || !IsAlive || IsKnockedOut) return;
         AudioManager.Ins?.PlaySFX(GameplayManagerKRV.Ins?.Configs.Audio.Bonk);
+        // A thief who is hit loses his catch: it goes straight back to the seat it was taken from.
+        if (workerCollector?.CollectedWorker is { } worker)
+        {
+            workerCollector.Pop();
+            worker.BackToLastSlot();
+            FirebaseLogger.Ins?.LogEvent("steal_worker_fail", new AnalyticsParameter("worker_id", worker.Data.ID));
+        }
         IsKnockedOut = true;
         Push(fromTarget, () => IsKnockedOut = false);
     }
@@ -469,6 +488,14 @@ public sealed class PlayerKRV : Component
     public void UpdateData()
     {
         if (DataManagerKRV.Ins?.ShopSkins?.Using is SkinDataKRV skin) graphic.ChangeModel(skin);
+    }
+
+    /// <summary>A new skin model: a carried worker moves onto its head.</summary>
+    private void WearModel(CharacterModelKRV model)
+    {
+        if (workerCollector == null) return;
+        workerCollector.slot = model.StealSlot;
+        workerCollector.UpdateSlot();
     }
 
     public void ChangeSkin(SkinDataKRV? skin)
