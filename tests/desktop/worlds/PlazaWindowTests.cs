@@ -81,10 +81,16 @@ public sealed class PlazaWindowTests
                 shots.Add(path);
             }
             Show(game, () => Stand(player, camera, new Vector3(0f, 0f, -33f), 0f));
-            Measure("with workers");
+            Measure("with workers and the player");
             Show(game, () => workers.ForEach(w => w.SetActive(false)));
+            Measure("with the player");
+            Show(game, () => player.SetActive(false));
             Measure("the world alone");
-            Show(game, () => workers.ForEach(w => w.SetActive(true)));
+            Show(game, () =>
+            {
+                workers.ForEach(w => w.SetActive(true));
+                player.SetActive(true);
+            });
             Show(game, () => SideView(world, player, camera));
             var side = Path.Combine(Shots, "side-run.png");
             VirtualScreen.Capture(side);
