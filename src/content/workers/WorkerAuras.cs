@@ -102,8 +102,8 @@ public static class WorkerAuras
         {
             var ray = new SceneObject("ray", fan.Transform);
             var yaw = i * 45f * MathF.PI / 180f;
-            ray.Transform.LocalRotation = Quaternion.CreateFromYawPitchRoll(yaw, 0f, 0.45f);
-            ray.Transform.LocalPosition = Vector3.Transform(new Vector3(0.55f, 0.6f, 0f), Quaternion.CreateFromYawPitchRoll(yaw, 0f, 0f));
+            ray.Transform.LocalRotation = Quaternion.CreateFromYawPitchRoll(yaw, 0f, -0.4f);
+            ray.Transform.LocalPosition = Vector3.Transform(new Vector3(0.75f, 0.7f, 0f), Quaternion.CreateFromYawPitchRoll(yaw, 0f, 0f));
             ray.Add(new MeshRenderer { Mesh = beam, SharedMaterial = material, CastShadows = false });
         }
         fan.Add(new SpinningAnim { spinY = true, timeDo = 7f });

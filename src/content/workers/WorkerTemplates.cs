@@ -71,27 +71,28 @@ public static class WorkerTemplates
         });
     }
 
-    // Rarity on top, then the name in its grade's colour, then price and income side by side.
+    // Rarity on top, then the name in its grade's colour, the price and the income, one line each, so that the
+    // board reads the same from any side of the belt.
     private static WorkerInforBarKRV Bar(Transform parent, out SceneObject buyPoint)
     {
         var bar = new SceneObject("Infor Bar", parent);
-        var rarity = Line(bar.Transform, "rarity", 0.95f, 0.34f, Color.White);
+        var rarity = Line(bar.Transform, "rarity", 1.12f, 0.3f, Color.White);
         var god = new SceneObject("god", bar.Transform);
-        god.Transform.LocalPosition = new Vector3(0f, 0.95f, 0f);
-        var godText = god.Add(Text("GOD", 0.46f, Color.Hex("FFE36B")));
+        god.Transform.LocalPosition = new Vector3(0f, 1.12f, 0f);
+        var godText = god.Add(Text("GOD", 0.42f, Color.Hex("FFE36B")));
         godText.OutlineColor = Color.Hex("C2185B");
-        var name = Line(bar.Transform, "name", 0.55f, 0.4f, Color.White);
-        var price = Line(bar.Transform, "price", 0.15f, 0.34f, Color.Hex("7CFF8A"), x: -0.55f);
-        var income = Line(bar.Transform, "income", 0.15f, 0.3f, Color.Hex("FFE36B"), x: 0.62f);
+        var name = Line(bar.Transform, "name", 0.74f, 0.4f, Color.White);
+        var price = Line(bar.Transform, "price", 0.38f, 0.34f, Color.Hex("7CFF8A"));
+        var income = Line(bar.Transform, "income", 0.06f, 0.28f, Color.Hex("FFE36B"));
         buyPoint = new SceneObject("Buy Button", bar.Transform);
-        buyPoint.Transform.LocalPosition = new Vector3(0f, 1.3f, 0f);
+        buyPoint.Transform.LocalPosition = new Vector3(0f, 1.45f, 0f);
         return bar.Add(new WorkerInforBarKRV { nameText = name, priceText = price, incomeText = income, rarityText = rarity, godText = god });
     }
 
-    private static WorldText Line(Transform bar, string name, float y, float size, Color color, float x = 0f)
+    private static WorldText Line(Transform bar, string name, float y, float size, Color color)
     {
         var line = new SceneObject(name, bar);
-        line.Transform.LocalPosition = new Vector3(x, y, 0f);
+        line.Transform.LocalPosition = new Vector3(0f, y, 0f);
         return line.Add(Text("", size, color));
     }
 
