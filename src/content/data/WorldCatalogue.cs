@@ -1,5 +1,6 @@
 using Headhunt.Content.Art;
 using Headhunt.Content.Screens.Hud;
+using Headhunt.Content.Workers;
 using Headhunt.Engine;
 using Headhunt.Game.Data;
 using Headhunt.Game.Session;
@@ -17,6 +18,7 @@ public static class WorldCatalogue
     public static ListWorldDataKRV Build()
     {
         var plazaWorkers = PlazaWorkers.Build(out var plazaAll);
+        WorkerSkins.Dress(plazaWorkers);
         var catalogue = new ListWorldDataKRV { ID = "worlds", Name = "Worlds" };
         catalogue.Datas.Add(new WorldDataKRV
         {

@@ -9,6 +9,7 @@ using Headhunt.Content.Art;
 using Headhunt.Content.Data;
 using Headhunt.Content.Player;
 using Headhunt.Content.Screens.Publishing;
+using Headhunt.Content.Workers;
 using Headhunt.Engine;
 using Headhunt.Engine.Audio;
 using Headhunt.Engine.Physics;
@@ -45,6 +46,7 @@ public static class StartUpScene
             var rig = CameraRig.Build(root, player.Transform, player.Get<CharacterController>()!);
             player.rotator = rig.Rotator;
         }
+        WorldButtons.FollowerLayer(root);
         NoInternetBadge.Template.Instantiate(root.Transform);
     }
 
