@@ -25,7 +25,7 @@ public static class PlazaSquare
         Furniture(square, palette);
     }
 
-    /// <summary>The paving of the square, the paths to the playground, and the rest lawn to the horizon.</summary>
+    /// <summary>The paving of the square and the paths to the playground; the lawn round them lies beyond.</summary>
     public static Area Paving => new(-PavingHalfX, -PavingHalfZ, PavingHalfX, PavingHalfZ);
 
     public static IEnumerable<Area> Paths => GapZ.Select(z => new Area(PavingHalfX, z - 2f, WorldPlan.PlaygroundFromX, z + 2f));
@@ -37,8 +37,6 @@ public static class PlazaSquare
         var paving = Paving.Surface([.. houses, ConveyorBelt.Bed], 0.004f, "paving");
         Flat(square, "paving", paving, WorldPatterns.Paving(palette));
         Flat(square, "paths", Paths.Select(p => p.Surface([], 0.004f)).Aggregate(Merge), WorldPatterns.Paving(palette));
-        var lawn = new Area(-330f, -350f, 370f, 350f).Surface([Paving, .. Paths, PlazaPlayground.Floor], -0.01f, "lawn");
-        Flat(square, "lawn", lawn, WorldPatterns.Lawn(palette));
     }
 
     private static void Flat(Transform parent, string name, Mesh mesh, Material material) =>

@@ -20,6 +20,7 @@ public static class PlazaSurroundings
         Hills(around, palette);
         Skyline(around, palette);
         Clouds(around);
+        Lawn(around, palette);
     }
 
     /// <summary>The middle of the fenced ground.</summary>
@@ -49,14 +50,14 @@ public static class PlazaSurroundings
         var picket = Picket;
         var count = (int)MathF.Round(length / 2f);
         for (var i = 0; i <= count; i++)
-            Scenery.Piece(fence, "fence post", post, white, from + dir * (length * i / count) + new Vector3(0, 0.65f, 0), new Vector3(0, yaw, 0), shadows: false, cull: 60f);
+            Scenery.Piece(fence, "fence post", post, white, from + dir * (length * i / count) + new Vector3(0, 0.65f, 0), new Vector3(0, yaw, 0), shadows: false, cull: 60f, material: Scenery.FarPaint);
         for (var i = 0; i < count * 3; i++)
         {
             var at = from + dir * (length * (i + 0.5f) / (count * 3));
-            Scenery.Piece(fence, "picket", picket, white, at + new Vector3(0, 0.5f, 0), new Vector3(0, yaw + 90f, 0), shadows: false, cull: 40f);
+            Scenery.Piece(fence, "picket", picket, white, at + new Vector3(0, 0.5f, 0), new Vector3(0, yaw + 90f, 0), shadows: false, cull: 40f, material: Scenery.FarPaint);
         }
         foreach (var y in new[] { 0.35f, 0.85f })
-            Scenery.Piece(fence, "fence rail", WorldMeshes.Box(new Vector3(0.08f, 0.1f, length)), white, (from + to) * 0.5f + new Vector3(0, y, 0), new Vector3(0, yaw, 0), shadows: false);
+            Scenery.Piece(fence, "fence rail", WorldMeshes.Box(new Vector3(0.08f, 0.1f, length)), white, (from + to) * 0.5f + new Vector3(0, y, 0), new Vector3(0, yaw, 0), shadows: false, material: Scenery.FarPaint);
     }
 
     // Hundreds of them: plain boxes are enough at a fence's distance.
@@ -77,9 +78,9 @@ public static class PlazaSurroundings
                 {
                     var jitter = ((seed * 37) % 11 - 5) * 0.35f;
                     var at = a + dir * (d + row * 3.2f + jitter) + outward * (4f + row * 7f + (seed % 3));
-                    if (row == 1 && seed % 2 == 0) Props.Fir(side, at, palette, seed, 1.5f, shadows: false);
-                    else if (seed % 4 == 0) Props.Fir(side, at, palette, seed, 1.1f, shadows: false);
-                    else Props.Tree(side, at, palette, seed, 1.2f + row * 0.25f, solid: false, shadows: false, cull: 110f);
+                    if (row == 1 && seed % 2 == 0) Props.Fir(side, at, palette, seed, 1.5f, shadows: false, material: Scenery.FarPaint);
+                    else if (seed % 4 == 0) Props.Fir(side, at, palette, seed, 1.1f, shadows: false, material: Scenery.FarPaint);
+                    else Props.Tree(side, at, palette, seed, 1.2f + row * 0.25f, solid: false, shadows: false, cull: 110f, material: Scenery.FarPaint);
                     seed++;
                 }
         }
@@ -97,7 +98,7 @@ public static class PlazaSurroundings
             var colour = Color.Lerp(palette.Grass, palette.GrassDark, i % 2 * 0.6f);
             // Long along the horizon, shallow towards the fence, so that the woods stay in front of them.
             var yaw = -a * 180f / MathF.PI + 90f;
-            Scenery.Piece(hills, "hill", Shapes.Sphere(1f, Detail.Far), colour, at, new Vector3(0, yaw, 0), new Vector3(34f + i % 4 * 6f, 18f + i % 3 * 6f, 24f), shadows: false);
+            Scenery.Piece(hills, "hill", Shapes.Sphere(1f, Detail.Far), colour, at, new Vector3(0, yaw, 0), new Vector3(34f + i % 4 * 6f, 18f + i % 3 * 6f, 24f), shadows: false, material: Scenery.FarPaint);
         }
     }
 
@@ -121,13 +122,13 @@ public static class PlazaSurroundings
             Scenery.Piece(block, "walls", body, walls[i % walls.Length], new Vector3(0, h * 0.5f, 0), material: WorldPatterns.Facade(), shadows: false);
             var roof = palette.Accents[i % palette.Accents.Count];
             if (i % 3 == 0)
-                Scenery.Piece(block, "roof", Shapes.Wedge(new Vector3(w + 0.6f, 3f, 3.8f)), roof, new Vector3(0, h + 1.5f, 1.75f), new Vector3(0, 180f, 0), shadows: false);
+                Scenery.Piece(block, "roof", Shapes.Wedge(new Vector3(w + 0.6f, 3f, 3.8f)), roof, new Vector3(0, h + 1.5f, 1.75f), new Vector3(0, 180f, 0), shadows: false, material: Scenery.FarPaint);
             else
-                Scenery.Piece(block, "roof", WorldMeshes.Box(new Vector3(w + 0.6f, 0.8f, 7.6f)), roof, new Vector3(0, h + 0.4f, 0), shadows: false);
+                Scenery.Piece(block, "roof", WorldMeshes.Box(new Vector3(w + 0.6f, 0.8f, 7.6f)), roof, new Vector3(0, h + 0.4f, 0), shadows: false, material: Scenery.FarPaint);
             if (i % 3 == 0)
-                Scenery.Piece(block, "roof back", Shapes.Wedge(new Vector3(w + 0.6f, 3f, 3.8f)), Color.Lerp(roof, Color.Black, 0.15f), new Vector3(0, h + 1.5f, -1.75f), shadows: false);
+                Scenery.Piece(block, "roof back", Shapes.Wedge(new Vector3(w + 0.6f, 3f, 3.8f)), Color.Lerp(roof, Color.Black, 0.15f), new Vector3(0, h + 1.5f, -1.75f), shadows: false, material: Scenery.FarPaint);
             if (i % 5 == 1)
-                Scenery.Piece(block, "water tower", WorldMeshes.Post(1.6f, 2.6f), Color.Hex("C9B8A0"), new Vector3(w * 0.25f, h + 2.1f, 0), shadows: false);
+                Scenery.Piece(block, "water tower", WorldMeshes.Post(1.6f, 2.6f), Color.Hex("C9B8A0"), new Vector3(w * 0.25f, h + 2.1f, 0), shadows: false, material: Scenery.FarPaint);
         }
     }
 
@@ -148,6 +149,13 @@ public static class PlazaSurroundings
             Scenery.Piece(cloud, "puff", WorldMeshes.Ball(1f), Color.White, new Vector3(s * 1.3f, -s * 0.25f, 0.3f), scale: new Vector3(s * 1.1f, s * 0.7f, s * 0.8f), shadows: false, material: white);
             Scenery.Piece(cloud, "puff", WorldMeshes.Ball(1f), Color.White, new Vector3(-s * 1.4f, -s * 0.3f, -0.2f), scale: new Vector3(s, s * 0.6f, s * 0.8f), shadows: false, material: white);
         }
+    }
+
+    /// <summary>Lawn everywhere the square, its paths and the playground do not cover, out to the horizon.</summary>
+    private static void Lawn(Transform around, Palette palette)
+    {
+        var lawn = new Area(-330f, -350f, 370f, 350f).Surface([PlazaSquare.Paving, .. PlazaSquare.Paths, PlazaPlayground.Floor], -0.01f, "lawn");
+        Scenery.Piece(around, "lawn", lawn, Color.White, Vector3.Zero, material: WorldPatterns.Lawn(palette), shadows: false);
     }
 
     /// <summary>A point beyond the fence, in the direction of an angle from the middle, a margin past it.</summary>

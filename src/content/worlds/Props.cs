@@ -12,28 +12,28 @@ public static class Props
     private static readonly Color Bark = Color.Hex("9A6A45");
 
     /// <summary>A round tree: a trunk and two or three balls of leaves, varied by a seed.</summary>
-    public static void Tree(Transform parent, Vector3 at, Palette palette, int seed, float size = 1f, Detail detail = Detail.Far, bool solid = true, bool shadows = true, float cull = 90f)
+    public static void Tree(Transform parent, Vector3 at, Palette palette, int seed, float size = 1f, Detail detail = Detail.Far, bool solid = true, bool shadows = true, float cull = 90f, Material? material = null)
     {
         var tree = Scenery.Group(parent, "tree", at, seed * 47 % 360);
         var leaves = seed % 3 == 0 ? palette.GrassDark : Color.Lerp(palette.Grass, palette.GrassDark, (seed % 5) / 5f);
         var s = size * (0.85f + (seed * 13 % 7) / 20f);
-        Scenery.Piece(tree, "trunk", WorldMeshes.Post(0.22f, 2.2f), Bark, new Vector3(0, 1.1f * s, 0), scale: new Vector3(s), shadows: shadows, cull: cull);
-        Scenery.Piece(tree, "crown", Crown(1.5f, detail), leaves, new Vector3(0, 3f * s, 0), scale: new Vector3(s, s * 0.92f, s), shadows: shadows, cull: cull);
-        Scenery.Piece(tree, "crown side", Crown(1.05f, detail), Color.Lerp(leaves, Color.White, 0.08f), new Vector3(0.9f * s, 2.5f * s, 0.3f * s), scale: new Vector3(s), shadows: shadows, cull: cull);
+        Scenery.Piece(tree, "trunk", WorldMeshes.Post(0.22f, 2.2f), Bark, new Vector3(0, 1.1f * s, 0), scale: new Vector3(s), shadows: shadows, cull: cull, material: material);
+        Scenery.Piece(tree, "crown", Crown(1.5f, detail), leaves, new Vector3(0, 3f * s, 0), scale: new Vector3(s, s * 0.92f, s), shadows: shadows, cull: cull, material: material);
+        Scenery.Piece(tree, "crown side", Crown(1.05f, detail), Color.Lerp(leaves, Color.White, 0.08f), new Vector3(0.9f * s, 2.5f * s, 0.3f * s), scale: new Vector3(s), shadows: shadows, cull: cull, material: material);
         if (seed % 2 == 0)
-            Scenery.Piece(tree, "crown top", Crown(0.9f, detail), Color.Lerp(leaves, Color.White, 0.12f), new Vector3(-0.5f * s, 4f * s, -0.2f * s), scale: new Vector3(s), shadows: shadows, cull: cull);
+            Scenery.Piece(tree, "crown top", Crown(0.9f, detail), Color.Lerp(leaves, Color.White, 0.12f), new Vector3(-0.5f * s, 4f * s, -0.2f * s), scale: new Vector3(s), shadows: shadows, cull: cull, material: material);
         if (solid) tree.SceneObject.Add(new CapsuleCollider { Radius = 0.35f * s, Height = 2.4f * s, Center = new Vector3(0, 1.2f * s, 0) });
     }
 
     /// <summary>A pointed fir, for the woods beyond the fence.</summary>
-    public static void Fir(Transform parent, Vector3 at, Palette palette, int seed, float size = 1f, bool shadows = true, float cull = 130f)
+    public static void Fir(Transform parent, Vector3 at, Palette palette, int seed, float size = 1f, bool shadows = true, float cull = 130f, Material? material = null)
     {
         var fir = Scenery.Group(parent, "fir", at, seed * 31 % 360);
         var s = size * (0.8f + (seed * 7 % 9) / 16f);
         var green = Color.Lerp(palette.GrassDark, Color.Hex("2F7D4A"), 0.55f + (seed % 3) * 0.12f);
-        Scenery.Piece(fir, "trunk", WorldMeshes.Post(0.25f, 1.6f), Bark, new Vector3(0, 0.8f * s, 0), scale: new Vector3(s), shadows: shadows, cull: cull);
-        Scenery.Piece(fir, "low", WorldMeshes.Spike(1.9f, 3f), green, new Vector3(0, 2.6f * s, 0), scale: new Vector3(s), shadows: shadows, cull: cull);
-        Scenery.Piece(fir, "high", WorldMeshes.Spike(1.4f, 2.6f), Color.Lerp(green, Color.White, 0.07f), new Vector3(0, 4.2f * s, 0), scale: new Vector3(s), shadows: shadows, cull: cull);
+        Scenery.Piece(fir, "trunk", WorldMeshes.Post(0.25f, 1.6f), Bark, new Vector3(0, 0.8f * s, 0), scale: new Vector3(s), shadows: shadows, cull: cull, material: material);
+        Scenery.Piece(fir, "low", WorldMeshes.Spike(1.9f, 3f), green, new Vector3(0, 2.6f * s, 0), scale: new Vector3(s), shadows: shadows, cull: cull, material: material);
+        Scenery.Piece(fir, "high", WorldMeshes.Spike(1.4f, 2.6f), Color.Lerp(green, Color.White, 0.07f), new Vector3(0, 4.2f * s, 0), scale: new Vector3(s), shadows: shadows, cull: cull, material: material);
     }
 
     // Near trees keep the kit's round crown; the woods far off make do with a coarse ball.

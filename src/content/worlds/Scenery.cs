@@ -17,6 +17,17 @@ public static class Scenery
     /// <summary>The paint under every tinted piece.</summary>
     public static Material Paint => KitMaterials.Lit(Color.White);
 
+    private static Material? farPaint;
+
+    static Scenery() => StaticState.Register(() => farPaint = null);
+
+    /// <summary>
+    /// The same paint for what lies beyond the fence. Batches are drawn paint by paint in the order the paints
+    /// were made, so a paint made after all the others puts the distance last, where the walls and trees in
+    /// front have already covered most of it and the renderer skips what is hidden.
+    /// </summary>
+    public static Material FarPaint => farPaint ??= new Material(name: "far paint") { Color = Color.White };
+
     /// <summary>
     /// A piece that never moves. With no <paramref name="cull"/> distance it is merged with its region when the
     /// world is finished; with one it stays on its own, drawn together with every piece of its shape and paint,
