@@ -54,8 +54,9 @@ public static class HouseFittings
         var group = seat.Parent!;
         var o = new SceneObject("worker slot", group);
 
+        // Over the inner edge of the pad, where the player standing on it does not hide it.
         var textObject = new SceneObject("money", pad);
-        textObject.Transform.LocalPosition = new Vector3(0, 1.5f, 0);
+        textObject.Transform.LocalPosition = Vector3.Normalize(-pad.LocalPosition with { Y = 0f }) * 0.9f + new Vector3(0, 1.2f, 0);
         var moneyText = textObject.Add(new WorldText
         {
             Text = "$0",
