@@ -1,4 +1,7 @@
+using System.Numerics;
+using Headhunt.Content.Workers;
 using Headhunt.Engine;
+using ZTExtension;
 using Headhunt.Game.Economy;
 
 namespace Headhunt.Game.Tests.Economy;
@@ -65,5 +68,25 @@ public class LockerTests
         Assert.False(unlock.IsShown);
         Assert.Equal(0f, locker.timeLock);
         Assert.Equal(Time.GameTime, locker.lastUnlockTime, 1);
+    }
+
+    [Fact]
+    public void A_worker_walking_to_a_slot_of_a_locked_rival_house_goes_through_its_barrier()
+    {
+        using var play = HousePlay.Start();
+        var rival = play.Rival();
+        Assert.True(rival.locker!.IsLocked);
+        rival.locker.Lock(120f);
+        var slot = rival.GetEmptySlot()!;
+        var walker = PoolObjects.Ins.Spawn(WorkerTemplates.Worker, new Vector3(0f, 0.05f, 0f))!;
+        walker.SetData(play.Worker(0));
+        walker.MoveToSlot(slot);
+
+        play.Game.Host.StepUntil(() => !walker.isMovingToSlot, 60 * 40);
+
+        Assert.False(walker.isMovingToSlot);
+        Assert.True(rival.locker.IsLocked);
+        Assert.Same(slot.characterSlot, walker.Transform.Parent);
+        Assert.True(slot.moneyProducer.IsActivated);
     }
 }
