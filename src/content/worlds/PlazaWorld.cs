@@ -1,4 +1,5 @@
 using Headhunt.Content.Art;
+using Headhunt.Content.Houses;
 using Headhunt.Content.Workers;
 using Headhunt.Engine;
 using Headhunt.Engine.Rendering;
@@ -47,7 +48,11 @@ public sealed class PlazaWorld
         // Each row of houses is one region of scenery, merged on its own.
         var rows = new[] { Scenery.Group(root, "houses -x"), Scenery.Group(root, "houses +x") };
         foreach (var plot in WorldPlan.AlongBelt(perSide: 4))
-            world.Houses.Add(HouseShell.Build(rows[plot.Center.X < 0 ? 0 : 1], plot, palette.Houses[plot.Index], palette));
+        {
+            var house = HouseShell.Build(rows[plot.Center.X < 0 ? 0 : 1], plot, palette.Houses[plot.Index], palette);
+            HouseFittings.Fit(house);
+            world.Houses.Add(house);
+        }
         world.Playground = PlazaPlayground.Build(root, palette);
         PlazaSurroundings.Build(root, palette);
         WorldBounds.Build(root, WorldPlan.FenceMinX, WorldPlan.FenceMaxX, WorldPlan.FenceHalfZ);
