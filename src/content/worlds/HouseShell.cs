@@ -150,6 +150,12 @@ public sealed class HouseShell
     {
         var o = new SceneObject(name, Root) { Layer = WorldLayers.Ground };
         o.Transform.LocalPosition = foot + new Vector3(0, size.Y * 0.5f, 0);
+        // The boards run along a wall's long side: a wall that runs along z is a wall along x, turned.
+        if (size.Z > size.X)
+        {
+            o.Transform.LocalEulerAngles = new Vector3(0, 90f, 0);
+            size = new Vector3(size.Z, size.Y, size.X);
+        }
         var r = o.Add(new MeshRenderer { Mesh = WorldMeshes.Box(size), SharedMaterial = WorldPatterns.Siding(), Tint = colour });
         o.Add(new BoxCollider { Size = size });
         SeeThrough.Make(r);
