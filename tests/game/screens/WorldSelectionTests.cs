@@ -105,4 +105,18 @@ public sealed class WorldSelectionTests
         Assert.False(IsOpen<ModeGUI>());
         Assert.Equal(Square, game.Data.Worlds!.SelectedWorldID);
     }
+
+    [Fact]
+    public void The_plaza_card_shows_the_shot_of_the_square_with_round_corners()
+    {
+        var texture = Headhunt.Content.Screens.Hud.WorldCardArt.Plaza.Texture;
+        Assert.Equal((448, 280), (texture.Width, texture.Height));
+        Assert.Equal(0f, texture.GetPixel(0, 0).a);
+        Assert.Equal(0f, texture.GetPixel(texture.Width - 1, texture.Height - 1).a);
+        var middle = texture.GetPixel(texture.Width / 2, texture.Height / 2);
+        Assert.Equal(1f, middle.a);
+        // The bottom row is the paving of the square and the top row its sky, not a picture upside down.
+        var sky = texture.GetPixel(texture.Width / 2, texture.Height - 3);
+        Assert.True(sky.b > sky.r, $"the top of the picture is not sky: {sky}");
+    }
 }

@@ -1,3 +1,4 @@
+using System.IO.Compression;
 using System.Numerics;
 using Headhunt.Content.Art;
 using Headhunt.Engine;
@@ -6,8 +7,9 @@ using Headhunt.Engine.Rendering;
 namespace Headhunt.Content.Screens.Hud;
 
 /// <summary>
-/// The pictures on the world cards, painted from each world's own palette: the plaza at noon, the docks at
-/// dusk, and the station among the stars. Each is 16:10 with rounded corners, drawn once on first use.
+/// The pictures on the world cards, each 16:10 with rounded corners and made once on first use. Sunny Plaza is
+/// a shot of the square as the game draws it; the docks at dusk and the station among the stars, whose worlds
+/// are still to come, are painted from their palettes.
 /// </summary>
 public static class WorldCardArt
 {
@@ -18,7 +20,11 @@ public static class WorldCardArt
 
     private static Sprite? plaza, docks, orbit;
 
-    public static Sprite Plaza => plaza ??= Picture("plaza", DrawPlaza);
+    /// <summary>
+    /// The square at noon from above its south arch, looking up the belt between the houses to the hills (camera
+    /// at (-8, 17, -72) looking at (4, 2, 0), field of view 44), shot in the game's window.
+    /// </summary>
+    public static Sprite Plaza => plaza ??= Shot("plaza", "cards/plaza.rgb.gz");
     public static Sprite Docks => docks ??= Picture("docks", DrawDocks);
     public static Sprite Orbit => orbit ??= Picture("orbit", DrawOrbit);
 
@@ -28,6 +34,40 @@ public static class WorldCardArt
         canvas.Clip(VectorPath.RoundedRect(new Rect(0f, 0f, Width, Height), Corner));
         draw(canvas);
         return canvas.ToSprite("world card " + name);
+    }
+
+    // A shot is stored as its width and height, then its rows of RGB from the bottom up, all deflated.
+    private static Sprite Shot(string name, string resource)
+    {
+        using var stream = typeof(WorldCardArt).Assembly.GetManifestResourceStream(resource)
+            ?? throw new InvalidOperationException($"The card picture '{resource}' is not in the game.");
+        using var reader = new BinaryReader(new GZipStream(stream, CompressionMode.Decompress));
+        var width = reader.ReadInt32();
+        var height = reader.ReadInt32();
+        var rgb = reader.ReadBytes(width * height * 3);
+        var radius = Corner * width / Width;
+        var rgba = new byte[width * height * 4];
+        for (var y = 0; y < height; y++)
+        {
+            for (var x = 0; x < width; x++)
+            {
+                var i = y * width + x;
+                rgba[i * 4] = rgb[i * 3];
+                rgba[i * 4 + 1] = rgb[i * 3 + 1];
+                rgba[i * 4 + 2] = rgb[i * 3 + 2];
+                rgba[i * 4 + 3] = (byte)(255f * Inside(x + 0.5f, y + 0.5f, width, height, radius));
+            }
+        }
+        return Sprite.Whole(new Texture2D(width, height, rgba, linearFilter: true) { Name = "world card " + name });
+    }
+
+    // How much of a pixel lies within the rounded rectangle over the whole picture, for a smooth edge.
+    private static float Inside(float x, float y, int width, int height, float radius)
+    {
+        var qx = MathF.Abs(x - width / 2f) - (width / 2f - radius);
+        var qy = MathF.Abs(y - height / 2f) - (height / 2f - radius);
+        var outside = MathF.Sqrt(MathF.Max(qx, 0f) * MathF.Max(qx, 0f) + MathF.Max(qy, 0f) * MathF.Max(qy, 0f)) - radius;
+        return Math.Clamp(0.5f - outside, 0f, 1f);
     }
 
     private static VectorPath Box(float x, float y, float w, float h, float r = 0f) =>
@@ -46,50 +86,6 @@ public static class WorldCardArt
 
     private static void Sky(VectorCanvas c, Color top, Color horizon, float from = 120f) =>
         c.Fill(Box(0f, 0f, Width, Height), Paint.Linear(new Vector2(0f, Height), top, new Vector2(0f, from), horizon));
-
-    private static void DrawPlaza(VectorCanvas c)
-    {
-        var p = Palettes.Plaza;
-        Sky(c, p.SkyTop, p.SkyHorizon);
-        c.Fill(Disc(420f, 262f, 62f), p.Sun with { a = 0.35f });
-        c.Fill(Disc(420f, 262f, 40f), Color.Hex("FFE680"));
-        c.Fill(Puff(110f, 262f, 38f), Color.White with { a = 0.95f });
-        c.Fill(Puff(290f, 286f, 26f), Color.White with { a = 0.85f });
-
-        // Hills and a row of trees behind the square.
-        c.Fill(VectorPath.Ellipse(new Vector2(90f, 140f), 200f, 70f), p.GrassDark);
-        c.Fill(VectorPath.Ellipse(new Vector2(420f, 130f), 230f, 80f), p.Grass);
-        for (var i = 0; i < 7; i++)
-        {
-            var x = 30f + i * 76f;
-            c.Fill(Box(x - 4f, 132f, 8f, 26f), Color.Hex("8A5A3C"));
-            c.Fill(Disc(x, 166f, 22f + i % 2 * 5f), i % 2 == 0 ? p.GrassDark : p.Grass);
-        }
-
-        // The square: paving, the belt across it, and candy houses on both sides.
-        c.Fill(Box(0f, 0f, Width, 142f), p.Paving);
-        for (var i = 0; i < 9; i++) c.Fill(Box(i * 64f - 10f, 0f, 4f, 142f), p.PavingJoint with { a = 0.5f });
-        var houses = p.Houses;
-        for (var i = 0; i < 4; i++) House(c, 34f + i * 122f, 108f, 96f, 54f, houses[i], p.Ink);
-        c.Fill(Box(0f, 70f, Width, 30f), p.Belt);
-        c.Fill(Box(0f, 96f, Width, 5f), p.BeltEdge);
-        c.Fill(Box(0f, 68f, Width, 5f), p.BeltEdge);
-        for (var i = 0; i < 10; i++)
-        {
-            var x = 14f + i * 54f;
-            c.Fill(new VectorPath().MoveTo(x, 78f).LineTo(x + 14f, 85f).LineTo(x, 92f).Close(), p.BeltEdge with { a = 0.7f });
-        }
-        for (var i = 0; i < 4; i++) House(c, 4f + i * 132f, 0f, 110f, 60f, houses[4 + i], p.Ink);
-    }
-
-    private static void House(VectorCanvas c, float x, float y, float w, float h, Color wall, Color ink)
-    {
-        c.Fill(Box(x - 3f, y - 3f, w + 6f, h + 6f, 8f), ink);
-        c.Fill(Box(x, y, w, h, 6f), wall);
-        c.Fill(Box(x, y + h - 12f, w, 12f, 6f), Color.Lerp(wall, Color.White, 0.35f));
-        c.Fill(Box(x + w / 2f - 13f, y, 26f, h * 0.55f, 5f), Color.Lerp(wall, ink, 0.45f));
-        c.Fill(Box(x + w / 2f - 24f, y + h * 0.62f, 48f, 12f, 4f), Color.White);
-    }
 
     private static void DrawDocks(VectorCanvas c)
     {
