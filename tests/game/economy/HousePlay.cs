@@ -1,20 +1,14 @@
 using System.Numerics;
 using API;
 using API.Ads;
-using Headhunt.Content.Houses;
-using Headhunt.Content.Workers;
-using Headhunt.Content.Worlds;
 using Headhunt.Engine;
 using Headhunt.Engine.Input;
 using Headhunt.Game.Data;
-using Headhunt.Game.Carry;
 using Headhunt.Game.Economy;
 using Headhunt.Game.Session;
 using Headhunt.Engine.Rendering;
 using Headhunt.Game.Tests.Characters;
 using Headhunt.Testing;
-using ZTExtension;
-using ZTExtension.UI;
 
 namespace Headhunt.Game.Tests.Economy;
 
@@ -43,7 +37,6 @@ internal sealed class HousePlay : IDisposable
         var game = TestGame.Launch(seed, () =>
         {
             Providers.Analytics = analytics;
-            FitHouses();
             // What the player's house holds the moment it is set up, before anything has earned.
             GameplayManagerKRV.OnInitMap += _ => play!.AtSetUp = GameplayManagerKRV.Ins!.PlayerHouse!.slots
                 .Select(s => (s.worker?.Data.ID, s.moneyProducer.CurrentValue.ToDouble())).ToList();
@@ -64,30 +57,8 @@ internal sealed class HousePlay : IDisposable
         return this;
     }
 
-    // Until the plaza fits its houses itself: the shells get their slots, barrier and pads as the scene is built.
-    private static void FitHouses() => Scenes.Register(PlazaWorld.Scene, () =>
-    {
-        foreach (var shell in PlazaWorld.Build().Houses)
-            if (shell.House.slots.Count == 0) HouseFittings.Fit(shell);
-    });
-
-    // Until the start-up scene and the player template bring them: the layer world buttons float on, and the
-    // player's collector on his head.
     private void Ready()
     {
-        if (TransformFollowerManager.Ins == null)
-        {
-            var layer = new SceneObject("world buttons");
-            layer.Add(new DontDestroyTag());
-            WorldButtons.FollowerLayer(layer);
-        }
-        var player = Game.Player;
-        if (player.workerCollector == null)
-        {
-            var carry = new SceneObject("carry", player.Transform);
-            carry.Transform.LocalPosition = new Vector3(0f, 2.1f, 0f);
-            player.workerCollector = carry.Add(new WorkerCollector());
-        }
         // Adverts answer as watched at once.
         AdManager.Ins!.IsCheating = true;
         Game.Host.Step();
