@@ -25,8 +25,8 @@ public static class WorkerTemplates
     // workers ride 9 apart, so two buy areas never overlap.
     private const float BuyReach = 3.2f;
 
-    // Head height of the tallest look at base size, where the board starts.
-    private const float BarHeight = 2.25f;
+    // Over the tallest hat at base size, and over the top rarity's halo, where the board starts.
+    private const float BarHeight = 2.8f;
 
     private static readonly Color Ink = Color.Hex("2B1B3D");
 
