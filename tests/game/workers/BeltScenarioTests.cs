@@ -12,9 +12,9 @@ public class BeltScenarioTests
     [Fact]
     public void He_walks_to_a_worker_on_the_belt_presses_E_pays_and_the_worker_walks_to_a_slot_of_his_house()
     {
-        using var game = BeltPlaza.Play();
+        using var game = TestGame.Launch().Play("plaza");
         var house = game.PlayerHouse!;
-        var shell = BeltPlaza.World!.Houses.Single(h => h.House == house);
+        var shell = PlazaWorld.Last!.Houses.Single(h => h.House == house);
         var walk = new PlayerWalk(game);
         var world = game.Loader.currentWorld!;
         var money = world.Money;

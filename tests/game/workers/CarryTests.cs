@@ -12,7 +12,7 @@ public class CarryTests
     [Fact]
     public void A_collector_carries_one_worker_on_its_slot_follows_the_slot_and_hands_the_worker_over_once()
     {
-        using var game = BeltPlaza.Play();
+        using var game = TestGame.Launch().Play("plaza");
         var carrier = new SceneObject("carrier");
         carrier.Transform.Position = new Vector3(5f, 0f, 5f);
         var head = new SceneObject("head", carrier.Transform).Transform;
@@ -41,7 +41,7 @@ public class CarryTests
     [Fact]
     public void A_landing_pop_swells_the_graphic_and_settles_it_back_in_a_third_of_a_second()
     {
-        using var game = BeltPlaza.Play();
+        using var game = TestGame.Launch().Play("plaza");
         var item = new SceneObject("item");
         var graphic = new SceneObject("graphic", item.Transform).Transform;
         var mover = item.Add(new MovingCTransformKRV { graphic = graphic });

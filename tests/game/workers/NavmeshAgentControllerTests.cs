@@ -21,7 +21,7 @@ public class NavmeshAgentControllerTests
     [Fact]
     public void It_starts_switched_off_and_ignores_moves_until_switched_on()
     {
-        using var game = BeltPlaza.Play();
+        using var game = TestGame.Launch().Play("plaza");
         var walker = Walker(game, new Vector3(0f, 0f, 20f));
         Assert.False(walker.isActivated);
 
@@ -41,7 +41,7 @@ public class NavmeshAgentControllerTests
     [Fact]
     public void It_walks_at_full_speed_and_counts_as_there_only_strictly_within_the_distance()
     {
-        using var game = BeltPlaza.Play();
+        using var game = TestGame.Launch().Play("plaza");
         var walker = Walker(game, new Vector3(8f, 0f, -10f));
         walker.Active(true);
         var at = walker.Transform.Position;

@@ -11,7 +11,7 @@ public class WorkerGeneratorTests
 {
     private static (TestGame Game, WorkerGeneratorKRV Generator, List<WorkerDataKRV> Datas) Belt()
     {
-        var game = BeltPlaza.Play();
+        var game = TestGame.Launch().Play("plaza");
         var generator = WorkerGeneratorKRV.Ins!;
         game.Host.StepUntil(() => generator.IsRunning, 600);
         return (game, generator, game.Loader.currentWorld!.Workers.Datas);

@@ -28,7 +28,7 @@ public class WorkerRulesTests
     [InlineData(29, 1.4f)]
     public void A_worker_is_drawn_by_its_rarity_with_its_board_filled(int level, float scale)
     {
-        using var game = BeltPlaza.Play();
+        using var game = TestGame.Launch().Play("plaza");
         var data = Catalogue(game).Datas[level];
         var worker = PoolObjects.Ins.Spawn(WorkerTemplates.Worker)!;
         worker.SetData(data);
@@ -56,7 +56,7 @@ public class WorkerRulesTests
     [Fact]
     public void Buying_is_refused_without_the_money_or_a_free_slot_and_a_second_press_does_nothing()
     {
-        using var game = BeltPlaza.Play();
+        using var game = TestGame.Launch().Play("plaza");
         var world = game.Loader.currentWorld!;
         var house = game.PlayerHouse!;
         var generator = WorkerGeneratorKRV.Ins!;
@@ -100,7 +100,7 @@ public class WorkerRulesTests
     [Fact]
     public void A_worker_recycled_on_its_way_to_a_slot_comes_out_of_the_pool_clean()
     {
-        using var game = BeltPlaza.Play();
+        using var game = TestGame.Launch().Play("plaza");
         var generator = WorkerGeneratorKRV.Ins!;
         game.Host.StepUntil(() => generator.IsRunning, 600);
         var worker = generator.workers[^1];
@@ -125,7 +125,7 @@ public class WorkerRulesTests
     [Fact]
     public void The_key_E_presses_a_shown_buy_button_and_not_a_hidden_one()
     {
-        using var game = BeltPlaza.Play();
+        using var game = TestGame.Launch().Play("plaza");
         var generator = WorkerGeneratorKRV.Ins!;
         game.Host.StepUntil(() => generator.IsRunning, 600);
         var worker = generator.workers[^1];
@@ -153,7 +153,7 @@ public class WorkerRulesTests
     [Fact]
     public void The_free_worker_goes_to_the_cheapest_slot_of_a_full_house_which_is_sold_first()
     {
-        using var game = BeltPlaza.Play();
+        using var game = TestGame.Launch().Play("plaza");
         var house = game.PlayerHouse!;
         var datas = Catalogue(game).Datas;
         var (point, button) = FreeWorkerPoint(game, datas[5]);
@@ -171,7 +171,7 @@ public class WorkerRulesTests
     [Fact]
     public void With_every_worker_of_the_house_being_carried_away_the_free_worker_is_refused_and_the_adverts_kept()
     {
-        using var full = BeltPlaza.Play();
+        using var full = TestGame.Launch().Play("plaza");
         var (point2, button2) = FreeWorkerPoint(full, Catalogue(full).Datas[5]);
         var house2 = full.PlayerHouse!;
         foreach (var slot in house2.slots)
@@ -205,7 +205,7 @@ public class WorkerRulesTests
     [Fact]
     public void An_advert_button_stops_listening_to_the_watch_count_once_destroyed()
     {
-        using var game = BeltPlaza.Play();
+        using var game = TestGame.Launch().Play("plaza");
         var listeners = () => (typeof(DataManagerKRV).GetField(nameof(DataManagerKRV.OnUpdateWatchCount), BindingFlags.NonPublic | BindingFlags.Static)!
             .GetValue(null) as Delegate)?.GetInvocationList().Length ?? 0;
         var before = listeners();
