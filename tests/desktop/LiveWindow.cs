@@ -44,7 +44,8 @@ internal sealed class LiveWindow(string shots)
         VirtualScreen.MovePointer(x, y);
         Thread.Sleep(50);
         VirtualScreen.Click();
-        Thread.Sleep(50);
+        // Long enough for the press and the release to reach the game as a click.
+        Thread.Sleep(300);
     }
 
     public void Resize(int width, int height)

@@ -29,7 +29,7 @@ public sealed class HudScreensWindowTests
         API.Providers.RemoteConfig = new HttpRemoteConfigProvider(null, ShippedRemoteValues.Values);
         API.Providers.Ads = new HouseAds(HouseTips.All);
         NoInternetGUI.ProbeUrl = "http://127.0.0.1:9/";
-        var window = new Window();
+        var window = new LiveWindow(Shots);
 
         game.Play(() =>
         {
@@ -99,57 +99,4 @@ public sealed class HudScreensWindowTests
     private static bool IsOpen<T>() where T : BaseGUI => GUIController.Ins.GetGUI<T>() is { SceneObject.ActiveSelf: true };
 
     private static T Gui<T>() where T : BaseGUI => GUIController.Ins.GetGUI<T>()!;
-
-    /// <summary>The game window, acted on from the player's thread.</summary>
-    private sealed class Window
-    {
-        private readonly string id = VirtualScreen.Run("xdotool", "search --name ^Headhunt$").Split('\n')[0];
-
-        public void OnGame(Action action)
-        {
-            var done = false;
-            MainThread.Post(() =>
-            {
-                action();
-                Volatile.Write(ref done, true);
-            });
-            LiveGame.WaitUntil(() => Volatile.Read(ref done), "the game to act");
-        }
-
-        public T Read<T>(Func<T> read)
-        {
-            var value = default(T)!;
-            OnGame(() => value = read());
-            return value;
-        }
-
-        /// <summary>Waits the given seconds of real time, then captures the window.</summary>
-        public void Shoot(string name, float after)
-        {
-            Thread.Sleep((int)(after * 1000));
-            VirtualScreen.Run("import", $"-window {id} {Path.Combine(Shots, name)}");
-        }
-
-        /// <summary>Clicks a screen point of the game (pixels from the lower left).</summary>
-        public void ClickAt(Func<Vector3> point)
-        {
-            var p = Read(point);
-            var height = Read(() => Screen.Height);
-            var geometry = VirtualScreen.Run("xdotool", $"getwindowgeometry --shell {id}");
-            VirtualScreen.MovePointer(Field(geometry, "X") + (int)p.X, Field(geometry, "Y") + height - (int)p.Y);
-            Thread.Sleep(50);
-            VirtualScreen.Click();
-            Thread.Sleep(300);
-        }
-
-        public void Resize(int width, int height)
-        {
-            VirtualScreen.Run("xdotool", $"windowmove --sync {id} 0 0");
-            VirtualScreen.Run("xdotool", $"windowsize --sync {id} {width} {height}");
-            LiveGame.WaitUntil(() => Read(() => (Screen.Width, Screen.Height)) == (width, height), $"the game to see {width} x {height}");
-        }
-
-        private static int Field(string shell, string name) =>
-            int.Parse(shell.Split('\n').First(l => l.StartsWith(name + "=", StringComparison.Ordinal))[(name.Length + 1)..]);
-    }
 }
