@@ -102,7 +102,7 @@ public static class StartUpScene
         }
         var gameplay = new SceneObject("Gameplay", managers.Transform);
         var player = PlayerTemplate.Template.Instantiate(gameplay.Transform);
-        gameplay.Add(new GameplayManagerKRV { player = player, configs = configs });
+        gameplay.Add(new GameplayManagerKRV { player = player, configs = configs, flyVehicle = Resources.Load<VehicleDataKRV>(Vehicles.JetpackPath) });
         return player;
     }
 }

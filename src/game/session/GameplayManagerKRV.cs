@@ -39,6 +39,9 @@ public sealed class GameplayManagerKRV : Singleton<GameplayManagerKRV>
     /// <summary>The game's tuning and shared sounds.</summary>
     public required GameConfigsKRV configs;
 
+    /// <summary>What the developer keys V and 1 put on the player.</summary>
+    public VehicleDataKRV? flyVehicle;
+
     public PlayerKRV Player => player;
 
     public GameConfigsKRV Configs => configs;
@@ -95,8 +98,16 @@ public sealed class GameplayManagerKRV : Singleton<GameplayManagerKRV>
         OnInitMap?.Invoke(roomManager);
     }
 
-    /// <summary>Sends the player back to his own house's door.</summary>
-    public void RefreshPosition() => PlaceAtHome();
+    /// <summary>Sends the player back to his own house's door, unless he is carrying a worker off.</summary>
+    public void RefreshPosition()
+    {
+        if (player.WorkerCollector?.CollectedWorker != null)
+        {
+            AppManagerKRV.Ins?.ShowNotify("Cant reset position!");
+            return;
+        }
+        PlaceAtHome();
+    }
 
     /// <summary>The world loader takes the player back from the world scene before it goes.</summary>
     public void ResetPlayerParent() => player.Transform.SetParent(Transform);
@@ -149,8 +160,13 @@ public sealed class GameplayManagerKRV : Singleton<GameplayManagerKRV>
         }
     }
 
-    private static void CheckShortcuts()
+    private void CheckShortcuts()
     {
+        if (Keyboard.IsHeld(Key.V))
+        {
+            if (Keyboard.IsHeld(Key.Digit1) && flyVehicle != null) player.Graphic.SetVehicle(flyVehicle);
+            if (Keyboard.IsHeld(Key.Digit2)) player.Graphic.RemoveVehicle();
+        }
         if (Keyboard.IsHeld(Key.F))
         {
             if (Keyboard.IsHeld(Key.Digit1)) Time.Scale = 0.1f;

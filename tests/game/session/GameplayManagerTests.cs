@@ -4,8 +4,10 @@ using Headhunt.Engine.Audio;
 using Headhunt.Engine.Input;
 using Headhunt.Engine.Storage;
 using Headhunt.Game.Data;
+using Headhunt.Game.Screens;
 using Headhunt.Game.Session;
 using ZTExtension.Audio;
+using ZTExtension.GUI;
 
 namespace Headhunt.Game.Tests.Session;
 
@@ -116,6 +118,36 @@ public sealed class GameplayManagerTests
         Assert.Equal(scale, Time.Scale);
         Assert.Equal(before + added, world.Money.ToDouble());
         Time.Scale = 1f;
+    }
+
+    [Fact]
+    public void The_vehicle_keys_put_the_jetpack_on_the_player_and_take_it_off()
+    {
+        using var game = Launch().Play("square");
+        var graphic = game.Player.Graphic;
+        game.Host.HoldKey(Key.V);
+        game.Host.PressKey(Key.Digit1);
+        Assert.Equal(game.Gameplay.flyVehicle, graphic.CurrentVehicle);
+        game.Host.PressKey(Key.Digit2);
+        game.Host.ReleaseKey(Key.V);
+        Assert.Null(graphic.CurrentVehicle);
+    }
+
+    [Fact]
+    public void Going_home_is_refused_while_the_player_carries_a_worker_off()
+    {
+        using var play = Headhunt.Game.Tests.Economy.HousePlay.Start();
+        var player = play.Game.Player;
+        player.WorkerCollector!.Collect(play.Rival().GetUsingSlots()[0].Steal()!);
+        var at = player.Transform.Position;
+
+        play.Game.Gameplay.RefreshPosition();
+        play.Game.Host.Step();
+
+        Assert.Equal(at, player.Transform.Position);
+        var notice = GUIController.Ins.GetGUI<NotifyGUIKRV>();
+        Assert.True(notice is { SceneObject.ActiveSelf: true });
+        Assert.Equal("Cant reset position!", notice!.contentText.Value);
     }
 
     [Fact]
