@@ -1,0 +1,43 @@
+using Headhunt.Engine;
+using Headhunt.Game.Data;
+using Headhunt.Game.Session;
+using Headhunt.Game.Tutorials;
+using ZTExtension;
+
+namespace Headhunt.Content.Tutorials;
+
+/// <summary>
+/// The two guide lines of a world that take a new player to his first purchase off the belt and then home to
+/// his first collection.
+/// </summary>
+public static class EconomyTutorials
+{
+    /// <summary>The line leads to the cheapest worker until he has been bought this often.</summary>
+    public const int BuyShowCount = 1;
+
+    /// <summary>What a slot must have earned before the player is shown the way to it: a few seconds of the first worker.</summary>
+    public static readonly BigNumber CollectMoney = new(5);
+
+    public static void Build(Transform? parent, string worldID)
+    {
+        var root = new SceneObject("tutorials");
+        if (parent != null) root.Transform.SetParent(parent, keepWorld: false);
+        var world = Resources.Load<ListWorldDataKRV>(DataManagerKRV.WorldsPath)?.GetData(worldID);
+        var first = world?.Workers.Datas.FirstOrDefault();
+        if (first == null)
+        {
+            Log.Error($"'{worldID}' has no workers to teach buying with.");
+            return;
+        }
+        var line = GuideLines.Build();
+        line.Transform.SetParent(root.Transform, keepWorld: false);
+        new SceneObject("buy tutorial", root.Transform).Add(new BuyTutorial { workerData = first, line = line, showNumb = BuyShowCount });
+
+        // Which house is the player's is only known once the map has been set up, so the collect tutorial waits
+        // for that to learn the slots it watches.
+        var collect = new SceneObject("collect tutorial", root.Transform);
+        collect.SetActive(false);
+        var tutorial = collect.Add(new CollectMoneyTutorial { linePrefab = GuideLines.Template, tutorialMoney = CollectMoney });
+        root.Add(new PlayerHouseWatch { tutorial = tutorial });
+    }
+}

@@ -1,0 +1,28 @@
+using ZTExtension.Animation;
+
+namespace Headhunt.Game.World;
+
+/// <summary>Starts and stops a scrolling material: scrolling when open, or when closed if <see cref="reverse"/> is set.</summary>
+public sealed class MaterialOffsetTogglerKRV : BaseToggler
+{
+    public required MaterialOffsetAnim anim;
+    public bool reverse;
+
+    public override void SetState(bool isOpen)
+    {
+        if (isOpen != reverse) anim.Play();
+        else anim.Stop();
+    }
+
+    public override void Open(Action? finish)
+    {
+        SetState(true);
+        finish?.Invoke();
+    }
+
+    public override void Close(Action? finish)
+    {
+        SetState(false);
+        finish?.Invoke();
+    }
+}
