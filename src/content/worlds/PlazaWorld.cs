@@ -1,4 +1,5 @@
 using Headhunt.Content.Art;
+using Headhunt.Content.Bots;
 using Headhunt.Content.Houses;
 using Headhunt.Content.Workers;
 using Headhunt.Engine;
@@ -29,6 +30,9 @@ public sealed class PlazaWorld
     /// <summary>The plaza that the scene last built, for those who look at its pieces.</summary>
     public static PlazaWorld? Last { get; private set; }
 
+    // What the player must have earned here before rivals come for his workers.
+    private static readonly BigNumber RaidsFrom = new(2000);
+
     public static PlazaWorld Build()
     {
         var palette = Palettes.Plaza;
@@ -58,7 +62,7 @@ public sealed class PlazaWorld
         WorldBounds.Build(root, WorldPlan.FenceMinX, WorldPlan.FenceMaxX, WorldPlan.FenceHalfZ);
 
         foreach (var region in Regions(root)) StaticScenery.Combine(region.SceneObject);
-        new SceneObject("world manager").Add(new WorldManagerKRV { houses = [.. world.Houses.Select(h => h.House)] });
+        new SceneObject("world manager").Add(Rivals.Manager(world.Houses.Select(h => h.House), RaidsFrom));
         new SceneObject("navigation").Add(new NavMeshBake());
         return world;
     }

@@ -6,6 +6,7 @@ using Headhunt.Engine.Rendering;
 using Headhunt.Game.Carry;
 using Headhunt.Game.Data;
 using Headhunt.Game.Session;
+using StealBot;
 using ZTExtension;
 
 namespace Headhunt.Game.Economy;
@@ -46,6 +47,9 @@ public sealed class WorkerHouseKRV : Component
 
     public HouseType type { get; private set; } = HouseType.Empty;
 
+    /// <summary>The rival who lives here; none for the player's house or an empty one.</summary>
+    public PlayerBot? OwnerBot { get; private set; }
+
     protected override void OnInit()
     {
         foreach (var slot in slots) slot.House = this;
@@ -63,6 +67,7 @@ public sealed class WorkerHouseKRV : Component
     {
         nameText.Text = "";
         type = HouseType.Empty;
+        OwnerBot = null;
         toggler.SetState(false);
     }
 
@@ -75,8 +80,9 @@ public sealed class WorkerHouseKRV : Component
     }
 
     /// <summary>Makes the house a rival's: a few of its slots filled, one a frame, and its barrier up for a while.</summary>
-    public IEnumerator IEInitBotHouse(List<WorkerDataKRV> buyableWorkers)
+    public IEnumerator IEInitBotHouse(PlayerBot? bot, List<WorkerDataKRV> buyableWorkers)
     {
+        OwnerBot = bot;
         type = HouseType.Bot;
         toggler.SetState(false);
         var empty = GetEmptySlots();

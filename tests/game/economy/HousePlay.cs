@@ -78,7 +78,7 @@ internal sealed class HousePlay : IDisposable
     public WorkerHouseKRV Rival(int index = 0)
     {
         var house = Houses.Where(h => h.type == HouseType.Empty).ElementAt(index);
-        house.StartRoutine(house.IEInitBotHouse([Worker(0), Worker(1)]));
+        house.StartRoutine(house.IEInitBotHouse(null, [Worker(0), Worker(1)]));
         Game.Host.Step(10);
         return house;
     }

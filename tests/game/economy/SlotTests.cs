@@ -47,9 +47,10 @@ public class SlotTests
     {
         using var play = HousePlay.Start();
         var counts = new HashSet<int>();
-        for (var i = 0; i < 5; i++)
+        var rivals = play.Houses.Where(h => h.type == HouseType.Bot).ToList();
+        Assert.Equal(5, rivals.Count);
+        foreach (var rival in rivals)
         {
-            var rival = play.Rival();
             var seated = rival.GetUsingSlots();
             counts.Add(seated.Count);
             Assert.InRange(seated.Count, 2, 4);
@@ -58,7 +59,8 @@ public class SlotTests
             Assert.All(seated, s => Assert.True(s.stealButton.Interactable));
             Assert.Equal(HouseType.Bot, rival.type);
             Assert.True(rival.locker!.IsLocked);
-            Assert.InRange(rival.locker.timeLock, 14f, 45f);
+            // Locked when the world was set up, which has run for a while since.
+            Assert.InRange(rival.locker.timeLock + Time.GameTime, 14f, 45f + Time.GameTime);
         }
         Assert.True(counts.Count > 1, "every rival house started with as many workers");
     }
@@ -69,7 +71,7 @@ public class SlotTests
         using var play = HousePlay.Start();
         var house = play.Houses.First(h => h.type == HouseType.Empty);
         foreach (var slot in house.slots.Take(3)) slot.InitWorker(play.Worker(0));
-        house.StartRoutine(house.IEInitBotHouse([play.Worker(1)]));
+        house.StartRoutine(house.IEInitBotHouse(null, [play.Worker(1)]));
         play.Game.Host.Step(5);
         Assert.Equal(2, house.slots.Count(s => s.worker?.Data == play.Worker(1)));
     }

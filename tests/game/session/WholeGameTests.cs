@@ -35,7 +35,12 @@ public sealed class WholeGameTests
         Assert.Equal(8, houses.Count);
         var mine = Assert.Single(houses, h => h.type == HouseType.Player);
         Assert.Equal("YOUR HOUSE", mine.nameText.Text);
-        Assert.All(houses.Where(h => h != mine), h => Assert.Equal("", h.nameText.Text));
+        // Rivals have moved into five of the others, each house under its rival's name; the rest stand empty.
+        var rivals = houses.Where(h => h.type == HouseType.Bot).ToList();
+        Assert.Equal(5, rivals.Count);
+        Assert.All(rivals, h => Assert.Equal(h.OwnerBot!.Name, h.nameText.Text));
+        Assert.All(rivals, h => Assert.NotEqual("", h.nameText.Text));
+        Assert.All(houses.Where(h => h.type == HouseType.Empty), h => Assert.Equal("", h.nameText.Text));
 
         // He stands at his own door, on the ground, and stays there.
         game.Run(2f);
