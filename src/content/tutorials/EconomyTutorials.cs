@@ -20,15 +20,11 @@ public static class EconomyTutorials
 
     public static void Build(Transform? parent, string worldID)
     {
+        // A world built on its own, away from the game's catalogue, has nothing to teach.
+        var world = Resources.Load<ListWorldDataKRV>(DataManagerKRV.WorldsPath)?.GetData(worldID);
+        if (world?.Workers.Datas.FirstOrDefault() is not { } first) return;
         var root = new SceneObject("tutorials");
         if (parent != null) root.Transform.SetParent(parent, keepWorld: false);
-        var world = Resources.Load<ListWorldDataKRV>(DataManagerKRV.WorldsPath)?.GetData(worldID);
-        var first = world?.Workers.Datas.FirstOrDefault();
-        if (first == null)
-        {
-            Log.Error($"'{worldID}' has no workers to teach buying with.");
-            return;
-        }
         var line = GuideLines.Build();
         line.Transform.SetParent(root.Transform, keepWorld: false);
         new SceneObject("buy tutorial", root.Transform).Add(new BuyTutorial { workerData = first, line = line, showNumb = BuyShowCount });

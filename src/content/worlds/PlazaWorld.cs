@@ -1,6 +1,7 @@
 using Headhunt.Content.Art;
 using Headhunt.Content.Bots;
 using Headhunt.Content.Houses;
+using Headhunt.Content.Tutorials;
 using Headhunt.Content.Workers;
 using Headhunt.Engine;
 using Headhunt.Engine.Rendering;
@@ -64,6 +65,7 @@ public sealed class PlazaWorld
         foreach (var region in Regions(root)) StaticScenery.Combine(region.SceneObject);
         new SceneObject("world manager").Add(Rivals.Manager(world.Houses.Select(h => h.House), RaidsFrom));
         new SceneObject("navigation").Add(new NavMeshBake());
+        EconomyTutorials.Build(null, Scene);
         return world;
     }
 
