@@ -55,6 +55,9 @@ public sealed class CollectMoneyTutorial : Component
         foreach (var producer in watched)
             if (!producer.IsDestroyed) producer.OnCollected -= Complete;
         watched.Clear();
+        // A line taken from the pool may outlive the world's scene; with no ends it draws nothing.
+        if (currentLine is { IsDestroyed: false }) currentLine.ClearTarget();
+        currentLine = null;
     }
 
     protected override void OnFrame()
