@@ -94,6 +94,9 @@ public class EconomyTutorialTests
     {
         using var play = HousePlay.Start();
         var collect = Collect;
+        // It watches the slots of the house the player was given, and only those: he can collect them all.
+        Assert.Equal(play.Home.slots.Select(s => s.moneyProducer), collect.producers);
+        Assert.All(collect.producers, p => Assert.True(p.IsCollectable));
         var pointed = play.Home.slots[1].moneyProducer;
         var other = play.Home.slots[2].moneyProducer;
         pointed.CurrentValue = EconomyTutorials.CollectMoney;
