@@ -2,7 +2,7 @@ using Headhunt.Engine;
 
 namespace Headhunt.Game.World;
 
-/// <summary>A part of the level that is shown only while the player is inside at least one of its zones.</summary>
+/// <summary>A corner of the level that is shown only while the player is inside at least one of its zones.</summary>
 public sealed class DynamicGroupKRV : Component
 {
     public required SceneObject main;

@@ -3,7 +3,7 @@ using Headhunt.Game.Player;
 
 namespace Headhunt.Game.World;
 
-/// <summary>One of the zones in which its group's part of the level shows.</summary>
+/// <summary>One of the zones in which its group's corner of the level shows.</summary>
 public sealed class DynamicZoneKRV : Component, IPlayerEnterTriggerKRV, IPlayerExitTriggerKRV
 {
     public required DynamicGroupKRV group;

@@ -10,7 +10,7 @@ namespace Headhunt.Game.World;
 
 /// <summary>
 /// A passer-by that gives a world some life: he wears a random skin of the shop and strolls between a few
-/// points, resting a while after each stroll. He takes no part in the game.
+/// points, resting a while after each stroll. He neither buys nor steals, and pays the player no mind.
 /// </summary>
 public sealed class IdlePlayerBotKRV : Component
 {
