@@ -1,5 +1,6 @@
 using System.Numerics;
 using Headhunt.Content.Art;
+using Headhunt.Content.Tutorials;
 using Headhunt.Content.Workers;
 using Headhunt.Engine;
 using Headhunt.Engine.Navigation;
@@ -82,6 +83,7 @@ public static class BotTemplate
             graphic = graphic,
             workerCollector = collector,
             nameText = name,
+            tutorialPrefab = GuideLines.Template,
             smokePrefab = WorkerEffects.Vanish,
         });
         return bot;

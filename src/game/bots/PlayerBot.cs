@@ -10,6 +10,7 @@ using Headhunt.Game.Economy;
 using Headhunt.Game.Player;
 using Headhunt.Game.Session;
 using Headhunt.Game.Workers;
+using Headhunt.Game.World;
 using ZTExtension;
 using ZTExtension.Audio;
 
@@ -51,6 +52,8 @@ public class PlayerBot : RecyclableObject
     public required CharacterGraphicKRV graphic;
     public required WorkerCollector workerCollector;
     public required WorldText nameText;
+    /// <summary>The guide line from the player to a rival who is carrying off one of his workers.</summary>
+    public Template<TutorialLineKRV>? tutorialPrefab;
     public Template<RecyclableObject>? smokePrefab;
 
     private float lastTimeChasePlayer;
@@ -59,6 +62,7 @@ public class PlayerBot : RecyclableObject
     private PlayerKRV? attackingPlayer;
     private StateMachine<PlayerBot> stateMachine = null!;
     private Tween? pushTween;
+    private TutorialLineKRV? line;
 
     public new string Name { get; private set; } = "";
     public bool CanSteal { get; set; }
@@ -185,6 +189,23 @@ public class PlayerBot : RecyclableObject
         AgentController.SetPosition(House.StartPoint.Position);
     }
 
+    /// <summary>Shows the player the way from where he stands to the thief.</summary>
+    public void InitTutorial()
+    {
+        if (tutorialPrefab == null || Player is not { } player) return;
+        DestroyTutorial();
+        line = PoolObjects.Ins.Spawn(tutorialPrefab, Transform);
+        if (line == null) return;
+        line.Transform.LocalRotation = Euler.ToQuaternion(90f, 0f, 0f);
+        line.SetTarget(player.Transform, Transform);
+    }
+
+    public void DestroyTutorial()
+    {
+        line?.Recycle();
+        line = null;
+    }
+
     public void Attack(PlayerKRV player)
     {
         var animator = graphic.Model?.Animator;
@@ -212,6 +233,7 @@ public class PlayerBot : RecyclableObject
     {
         if (isKnockedOut) return;
         AudioManager.Ins?.PlaySFX(GameplayManagerKRV.Ins?.Configs.Audio.Bonk);
+        DestroyTutorial();
         var wasCarrying = false;
         if (workerCollector.Pop() is { } worker)
         {

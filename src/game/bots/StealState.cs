@@ -45,6 +45,7 @@ public class StealState : BaseState<PlayerBot>
         if (worker == null) return;
         AppManagerKRV.Ins?.ShowNotify(bot.Name + " is stealing your " + worker.Data.Name);
         bot.WorkerCollector.Collect(worker);
+        bot.InitTutorial();
     }
 
     private static void Deliver(PlayerBot bot, string workerName)
@@ -57,6 +58,7 @@ public class StealState : BaseState<PlayerBot>
         // With no room at home he keeps the worker, and the player is told nothing until it is really his loss.
         if (bot.WorkerCollector.CollectedWorker != null) return;
         AppManagerKRV.Ins?.ShowNotify(bot.Name + " Stolen Your " + workerName);
+        bot.DestroyTutorial();
         bot.CanSteal = false;
     }
 }

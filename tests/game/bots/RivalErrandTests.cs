@@ -2,6 +2,7 @@ using Headhunt.Engine;
 using Headhunt.Game.Economy;
 using Headhunt.Game.Tests.Economy;
 using Headhunt.Game.Workers;
+using Headhunt.Game.World;
 using StealBot;
 
 namespace Headhunt.Game.Tests.Bots;
@@ -91,6 +92,10 @@ public class RivalErrandTests
         Assert.NotNull(bot.WorkerCollector.CollectedWorker);
         Assert.Contains(bot.Name + " is stealing your " + data.Name, notices);
         Assert.Equal(4f, bot.AgentController.Agent.Speed);
+        // The player is shown the way to the thief.
+        var line = bot.SceneObject.GetInChildren<TutorialLineKRV>()!;
+        Assert.Same(play.Game.Player.Transform, line.start);
+        Assert.Same(bot.Transform, line.end);
 
         // Home again, with his house filled behind his back: he keeps the worker and nobody is told it is gone.
         RivalPlay.FillBut(bot.House, 0, play.Worker(0));
@@ -106,6 +111,7 @@ public class RivalErrandTests
         Assert.Null(bot.WorkerCollector.CollectedWorker);
         Assert.Single(notices, n => n == bot.Name + " Stolen Your " + data.Name);
         Assert.False(bot.CanSteal);
+        Assert.True(line.IsInPool);
         Assert.Contains(bot.House.slots, s => s.worker?.Data == data);
         Assert.False(home.HasUsingSlot());
     }
