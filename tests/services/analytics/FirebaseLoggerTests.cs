@@ -43,7 +43,9 @@ public sealed class FirebaseLoggerTests : IDisposable
         while (!manager.IsFetchedDatas)
         {
             if (DateTime.UtcNow > until) throw new TimeoutException("the service never answered");
-            host.Step();
+            // Hardly any game time while waiting on the loopback answer, so that a slow machine does not move the
+            // session's first minutes before the reports are switched on.
+            host.Step(1, 0.001f);
             Thread.Sleep(1);
         }
         host.Step();
