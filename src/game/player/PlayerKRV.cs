@@ -403,7 +403,22 @@ public sealed class PlayerKRV : Component
     {
         if (IsCarryingWorker || !CanAction || !spinTimer.Call()) return;
         AudioManager.Ins?.PlaySFX(soundConfigs.actionSounds);
-        Animator?.Action(ActionType.Attack, () => { }, null, spinTimer.ResetNextTime);
+        Animator?.Action(ActionType.Attack, () => { }, TryAttack, spinTimer.ResetNextTime);
+    }
+
+    private readonly Collider[] attackHits = new Collider[16];
+    private readonly HashSet<StealBot.PlayerBot> attacked = [];
+
+    /// <summary>The spin's hit: every rival within reach is struck, once however many colliders he has.</summary>
+    private void TryAttack()
+    {
+        var count = PhysicsWorld.OverlapSphere(Transform.Position, configs.AttackRange, attackHits, configs.AttackLayer, TriggerRule.Hit);
+        attacked.Clear();
+        for (var i = 0; i < count; i++)
+        {
+            var bot = attackHits[i].SceneObject.GetInParent<StealBot.PlayerBot>();
+            if (bot != null && attacked.Add(bot)) bot.BeAttacked(Transform);
+        }
     }
 
     public void Action(ActionType type, Transform? target, Action? callback, Action? finish)

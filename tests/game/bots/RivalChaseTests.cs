@@ -44,4 +44,20 @@ public class RivalChaseTests
         Assert.NotNull(player.WorkerCollector.CollectedWorker);
         Assert.Null(bot.ChasePlayer);
     }
+    [Fact]
+    public void The_players_spin_knocks_out_a_rival_within_reach_and_not_one_beyond_it()
+    {
+        using var play = HousePlay.Start();
+        var near = RivalPlay.Rival(play);
+        var far = play.Houses.Where(h => h.type == Headhunt.Game.Data.HouseType.Bot).Skip(1).First().OwnerBot!;
+        var player = play.Game.Player;
+        near.AgentController.SetPosition(player.Transform.Position + new Vector3(1.5f, 0f, 0f));
+        far.AgentController.SetPosition(player.Transform.Position + new Vector3(-6f, 0f, 0f));
+        play.Game.Host.Step(2);
+
+        play.Game.Host.PressKey(Headhunt.Engine.Input.Key.Q);
+        play.Game.Host.StepUntil(() => near.isKnockedOut, 120);
+        Assert.True(near.isKnockedOut);
+        Assert.False(far.isKnockedOut);
+    }
 }
