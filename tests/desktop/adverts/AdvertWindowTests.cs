@@ -2,7 +2,6 @@ using System.Net;
 using System.Net.Sockets;
 using API;
 using Headhunt.Content;
-using Headhunt.Content.Screens;
 using Headhunt.Content.Screens.Adverts;
 using Headhunt.Content.Screens.Publishing;
 using Headhunt.Engine;

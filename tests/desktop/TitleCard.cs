@@ -3,13 +3,11 @@ using Headhunt.Content.Art;
 using Headhunt.Engine;
 using Headhunt.Engine.UI;
 
-namespace Headhunt.Content.Screens;
+namespace Headhunt.Desktop.Tests;
 
-/// <summary>The game's name over the sky, on the scene the game opens on.</summary>
-public static class TitleCard
+/// <summary>The game's name over the sky: a stand-in for the game behind the screens under test.</summary>
+internal static class TitleCard
 {
-    public const string Scene = "start";
-
     private static readonly Color Cream = Color.Hex("#FFF6E0");
     private static readonly Color Ink = Color.Hex("#2B1B3D");
 
@@ -35,7 +33,7 @@ public static class TitleCard
         obj.Add(new Text
         {
             Value = text,
-            Font = Fonts.Rounded,
+            Font = Headhunt.Content.Art.Fonts.Rounded,
             FontSize = size,
             Alignment = TextAnchor.MiddleCenter,
             Color = Cream,
