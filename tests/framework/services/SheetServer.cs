@@ -25,7 +25,8 @@ internal sealed class SheetServer : IDisposable
             {
                 HttpListenerContext context;
                 try { context = await listener.GetContextAsync(); }
-                catch (Exception e) when (e is HttpListenerException or ObjectDisposedException) { return; }
+                // Stopped before or while it waits: a listener stopped early says so as an invalid operation.
+                catch (Exception e) when (e is HttpListenerException or ObjectDisposedException or InvalidOperationException) { return; }
                 lock (Requests) Requests.Add(context.Request.RawUrl ?? "");
                 var bytes = Encoding.UTF8.GetBytes(body);
                 context.Response.StatusCode = status;
