@@ -26,6 +26,21 @@ public sealed class Light : Component
 
     private int slot = -1;
 
+    /// <summary>The sun: the brightest enabled directional light, or none.</summary>
+    public static Light? Sun
+    {
+        get
+        {
+            Light? sun = null;
+            for (var i = 0; i < Live.Count; i++)
+            {
+                var l = Live[i];
+                if (l.Kind == LightKind.Directional && (sun == null || l.Intensity > sun.Intensity)) sun = l;
+            }
+            return sun;
+        }
+    }
+
     protected override void OnEnable() => Live.Add(this);
     protected override void OnDisable() => Live.Remove(this);
 }

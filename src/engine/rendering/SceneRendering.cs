@@ -33,7 +33,7 @@ public static class SceneRendering
         list.FogColor = RenderSettings.FogColor;
         list.FogStart = RenderSettings.FogStart;
         list.FogEnd = RenderSettings.FogEnd;
-        var sun = FindSun();
+        var sun = Light.Sun;
         if (sun != null)
         {
             list.HasSun = true;
@@ -50,17 +50,6 @@ public static class SceneRendering
                 (cameras[j], cameras[j - 1]) = (cameras[j - 1], cameras[j]);
         foreach (var camera in cameras) AddView(list, camera, sun);
         cameras.Clear();
-    }
-
-    private static Light? FindSun()
-    {
-        Light? sun = null;
-        for (var i = 0; i < Light.Live.Count; i++)
-        {
-            var l = Light.Live[i];
-            if (l.Kind == LightKind.Directional && (sun == null || l.Intensity > sun.Intensity)) sun = l;
-        }
-        return sun;
     }
 
     private static void AddView(SceneDrawList list, Camera camera, Light? sun)
