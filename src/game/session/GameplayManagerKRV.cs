@@ -4,10 +4,13 @@ using API.LogEvent;
 using Headhunt.Engine;
 using Headhunt.Engine.Input;
 using Headhunt.Engine.Storage;
+using Headhunt.Engine.Tweening;
+using Headhunt.Game.Boosters;
 using Headhunt.Game.Data;
 using Headhunt.Game.Economy;
 using Headhunt.Game.Player;
 using Headhunt.Game.Screens;
+using Headhunt.Game.Screens.Boosters;
 using ZTExtension;
 using ZTExtension.GUI;
 
@@ -20,6 +23,9 @@ namespace Headhunt.Game.Session;
 public sealed class GameplayManagerKRV : Singleton<GameplayManagerKRV>
 {
     private const string PlayTimeKey = "play_time";
+
+    // Real seconds between a death and the offer that follows it.
+    private const float DeathOfferDelay = 2f;
 
     static GameplayManagerKRV() => StaticState.Register(() =>
     {
@@ -41,6 +47,9 @@ public sealed class GameplayManagerKRV : Singleton<GameplayManagerKRV>
 
     /// <summary>What the developer keys V and 1 put on the player.</summary>
     public VehicleDataKRV? flyVehicle;
+
+    /// <summary>What a revive puts on the player.</summary>
+    public BoosterKRV? boosterShield;
 
     public PlayerKRV Player => player;
 
@@ -122,9 +131,25 @@ public sealed class GameplayManagerKRV : Singleton<GameplayManagerKRV>
             new AnalyticsParameter("location", loc.ToFireBaseEvent()),
             new AnalyticsParameter("last_stand_ground", ground.ToFireBaseEvent()),
         ]);
+        Tweens.After(DeathOfferDelay, () =>
+        {
+            if (canRevive) GUIController.Ins.Open<ReviveGUIKRV>();
+            else GUIController.Ins.Open<RipGUIKRV>();
+        });
     }
 
     public void Replay() => OnReplay?.Invoke();
+
+    /// <summary>Back from a death, shielded for a while.</summary>
+    public void Revive()
+    {
+        if (boosterShield == null)
+        {
+            Log.Error("A revive has no shield booster to give.");
+            return;
+        }
+        BoosterManagerKRV.Ins?.UseBooster(boosterShield, "Revive");
+    }
 
     /// <summary>Forgets everything stored and starts the game afresh; the restart popup asks first.</summary>
     public void RestartGame()
