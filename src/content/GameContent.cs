@@ -1,7 +1,9 @@
 using Headhunt.Content.Art;
 using Headhunt.Content.Audio;
+using Headhunt.Content.Boosters;
 using Headhunt.Content.Characters;
 using Headhunt.Content.Screens;
+using Headhunt.Content.Screens.Boosters;
 using Headhunt.Content.Screens.Hud;
 using Headhunt.Content.Session;
 using Headhunt.Content.Worlds;
@@ -20,8 +22,10 @@ public static class GameContent
         Font.Default = Fonts.Rounded;
         AudioContent.Register();
         CharacterContent.Register();
+        BoosterContent.Register();
         ScreenTemplates.Register();
         HudScreens.Register();
+        BoosterScreens.Register();
         StartUpScene.Register();
         PlazaWorld.Register();
     }

@@ -3,6 +3,7 @@ using API.Ads;
 using API.LogEvent;
 using API.RemoteConfig;
 using Headhunt.Content.Audio;
+using Headhunt.Content.Boosters;
 using Headhunt.Content.Cameras;
 using Headhunt.Content.Characters;
 using Headhunt.Content.Art;
@@ -13,6 +14,7 @@ using Headhunt.Content.Workers;
 using Headhunt.Engine;
 using Headhunt.Engine.Audio;
 using Headhunt.Engine.Physics;
+using Headhunt.Game.Boosters;
 using Headhunt.Game.Data;
 using Headhunt.Game.Player;
 using Headhunt.Game.Session;
@@ -94,6 +96,7 @@ public static class StartUpScene
         managers.Add(new MoneyManagerKRV());
         managers.Add(new QuestManagerKRV());
         managers.Add(new RaycastManagerKRV());
+        managers.Add(new BoosterManagerKRV());
         var configs = Resources.Load<GameConfigsKRV>(GameConfigs.Path);
         if (configs == null)
         {
@@ -102,7 +105,13 @@ public static class StartUpScene
         }
         var gameplay = new SceneObject("Gameplay", managers.Transform);
         var player = PlayerTemplate.Template.Instantiate(gameplay.Transform);
-        gameplay.Add(new GameplayManagerKRV { player = player, configs = configs, flyVehicle = Resources.Load<VehicleDataKRV>(Vehicles.JetpackPath) });
+        gameplay.Add(new GameplayManagerKRV
+        {
+            player = player,
+            configs = configs,
+            flyVehicle = Resources.Load<VehicleDataKRV>(Vehicles.JetpackPath),
+            boosterShield = Resources.Load<BoosterKRV>(BoosterContent.ShieldPath),
+        });
         return player;
     }
 }

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Headhunt.Content.Art;
 using Headhunt.Content.Screens.Adverts;
+using Headhunt.Content.Screens.Boosters;
 using Headhunt.Content.Screens.Kit;
 using Headhunt.Content.Screens.Touch;
 using Headhunt.Engine;
@@ -13,8 +14,9 @@ namespace Headhunt.Content.Screens.Hud;
 
 /// <summary>
 /// The HUD over play: settings, home and worlds at the top left, the time played and the advert credit at the
-/// top right, a hint on turning the camera, and the move stick and action buttons in the lower corners over a
-/// panel that turns the camera. Only buttons take touches; the rest lets a drag through to that panel.
+/// top right, the booster buttons down the right edge, a hint on turning the camera, and the move stick and action
+/// buttons in the lower corners over a panel that turns the camera. Only buttons take touches; the rest lets a
+/// drag through to that panel.
 /// </summary>
 public static class PlayScreen
 {
@@ -56,6 +58,7 @@ public static class PlayScreen
         controls.RectTransform!.OffsetMin = new Vector2(0f, AdvertScreens.BannerHeight);
         TouchWidgets.MoveStick(controls);
         TouchWidgets.ActionGroup(controls, hint.Add(new GameObjectActivatorKRV()));
+        BoosterButtons.Add(root, controls);
 
         return root.Add(new PlayGUIKRV
         {

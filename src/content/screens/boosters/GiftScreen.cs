@@ -1,0 +1,42 @@
+using System.Numerics;
+using Headhunt.Content.Art;
+using Headhunt.Content.Screens.Kit;
+using Headhunt.Engine;
+using Headhunt.Engine.UI;
+using Headhunt.Game.Screens.Boosters;
+
+namespace Headhunt.Content.Screens.Boosters;
+
+/// <summary>A booster, ride or skin the player has come to, his for an advert before the bar runs out.</summary>
+public static class GiftScreen
+{
+    public const string Path = "GUI/GiftGUIKRV";
+
+    /// <summary>Seconds to decide.</summary>
+    public const float TimeWait = 8f;
+
+    public static readonly Template<GiftGUIKRV> Template = new("GiftGUIKRV", Build);
+
+    private static GiftGUIKRV Build()
+    {
+        var (root, panel) = OfferParts.Frame("GiftGUIKRV", "Free gift", KitPalette.Plum);
+        var picture = OfferParts.Picture(panel, Icons.Gift, new Vector2(-215f, 24f));
+        var name = Labels.Add(panel, "Name", "", 46f, new Vector2(420f, 60f), new Vector2(135f, 118f), KitPalette.Ink, outline: 0f);
+        var description = Labels.Add(panel, "Description", "", 26f, new Vector2(420f, 80f), new Vector2(135f, 48f), KitPalette.Ink with { a = 0.8f },
+            outline: 0f);
+        description.HorizontalOverflow = HorizontalWrap.Wrap;
+        var bar = OfferParts.TimeBar(panel, new Vector2(150f, -30f), 360f);
+        var accept = OfferParts.Watch(panel, "Get it", new Vector2(135f, -104f));
+        var decline = OfferParts.Decline(panel, "No thanks", new Vector2(135f, -172f));
+        return root.Add(new GiftGUIKRV
+        {
+            acceptButton = accept,
+            noThanksButton = decline,
+            progressImage = bar,
+            timeWait = TimeWait,
+            nameText = name,
+            descText = description,
+            avatarImage = picture,
+        });
+    }
+}

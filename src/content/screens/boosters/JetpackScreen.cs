@@ -1,0 +1,40 @@
+using System.Numerics;
+using Headhunt.Content.Art;
+using Headhunt.Content.Boosters;
+using Headhunt.Content.Characters;
+using Headhunt.Content.Screens.Kit;
+using Headhunt.Engine;
+using Headhunt.Engine.UI;
+using Headhunt.Game.Boosters;
+using Headhunt.Game.Data;
+using Headhunt.Game.Screens.Boosters;
+
+namespace Headhunt.Content.Screens.Boosters;
+
+/// <summary>The jetpack for an advert, worn by the player's own skin on the left.</summary>
+public static class JetpackScreen
+{
+    public const string Path = "GUI/JetpackGUIKRV";
+
+    public static readonly Template<JetpackGUIKRV> Template = new("JetpackGUIKRV", Build);
+
+    private static JetpackGUIKRV Build()
+    {
+        var (root, panel) = OfferParts.Frame("JetpackGUIKRV", "Jetpack", KitPalette.Sky);
+        OfferParts.Picture(panel, Icons.Jetpack, new Vector2(-215f, 24f));
+        Labels.Add(panel, "Title", "Take to the sky!", 44f, new Vector2(420f, 60f), new Vector2(135f, 118f), KitPalette.Ink, outline: 0f);
+        var description = Labels.Add(panel, "Description", "", 26f, new Vector2(420f, 110f), new Vector2(135f, 30f), KitPalette.Ink with { a = 0.8f },
+            outline: 0f);
+        description.HorizontalOverflow = HorizontalWrap.Wrap;
+        var take = OfferParts.Watch(panel, "Fly now", new Vector2(135f, -104f));
+        var close = Buttons.Round(panel, "Close", Icons.Close, KitPalette.Tomato, 80f, new Vector2(-14f, -14f), anchor: Vector2.One);
+        return root.Add(new JetpackGUIKRV
+        {
+            vehicle = Resources.Load<VehicleDataKRV>(Vehicles.JetpackPath)!,
+            booster = Resources.Load<BoosterKRV>(BoosterContent.JetpackPath)!,
+            desText = description,
+            getButton = take,
+            closeButtons = [close],
+        });
+    }
+}
