@@ -11,7 +11,8 @@ namespace Headhunt.Game.Screens.Boosters;
 
 /// <summary>
 /// Offers the flying ride for a rewarded video, with the player's own skin wearing it on a preview that moves
-/// while the game is paused. Closing asks for an interstitial first. One opening pays at most once.
+/// while the game is paused. Closing asks for an interstitial first. One opening pays at most once, and a
+/// second press while its advert is on its way asks for no second one.
 /// </summary>
 public sealed class JetpackGUIKRV : BasePauseGUI
 {
@@ -28,6 +29,7 @@ public sealed class JetpackGUIKRV : BasePauseGUI
     private int opening;
     private bool answered;
     private bool closing;
+    private bool waiting;
 
     protected override void OnFirstFrame()
     {
@@ -41,6 +43,7 @@ public sealed class JetpackGUIKRV : BasePauseGUI
         opening++;
         answered = false;
         closing = false;
+        waiting = false;
         if (graphic == null) return;
         graphic.unscaleAnimation = true;
         if (DataManagerKRV.Ins?.ShopSkins?.Using is SkinDataKRV skin) graphic.ChangeModel(skin);
@@ -70,11 +73,14 @@ public sealed class JetpackGUIKRV : BasePauseGUI
 
     private void OnTake()
     {
-        if (answered) return;
+        if (answered || waiting || AdManager.Ins is not { } ads) return;
         var asked = opening;
-        AdManager.Ins?.ShowRewardedVideo("popup_get_" + booster.ID, watched =>
+        waiting = true;
+        ads.ShowRewardedVideo("popup_get_" + booster.ID, watched =>
         {
-            if (!watched || answered || asked != opening) return;
+            if (asked != opening) return;
+            waiting = false;
+            if (!watched || answered) return;
             answered = true;
             BoosterManagerKRV.Ins?.UseBooster(booster, "popup");
             Close();

@@ -11,11 +11,21 @@ public sealed class RipGUIKRV : BasePauseGUI
     public required Button replayButton;
     public required Button skipButton;
 
+    private int opening;
+    private bool waiting;
+
     public override void SetUp()
     {
         base.SetUp();
         replayButton.OnClick.AddListener(OnReplay);
         skipButton.OnClick.AddListener(OnSkip);
+    }
+
+    public override void Open()
+    {
+        base.Open();
+        opening++;
+        waiting = false;
     }
 
     private void OnReplay()
@@ -24,8 +34,17 @@ public sealed class RipGUIKRV : BasePauseGUI
         GameplayManagerKRV.Ins?.Replay();
     }
 
-    private void OnSkip() => AdManager.Ins?.ShowRewardedVideo("skip", watched =>
+    // A second press while the advert is on its way asks for no second one, which would take the first one's answer.
+    private void OnSkip()
     {
-        if (watched) Close();
-    });
+        if (waiting || AdManager.Ins is not { } ads) return;
+        var asked = opening;
+        waiting = true;
+        ads.ShowRewardedVideo("skip", watched =>
+        {
+            if (asked != opening) return;
+            waiting = false;
+            if (watched) Close();
+        });
+    }
 }

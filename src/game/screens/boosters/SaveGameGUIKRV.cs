@@ -10,6 +10,8 @@ namespace Headhunt.Game.Screens.Boosters;
 /// A pausing offer with a bar that runs down, on real time, while the player decides: watching the advert
 /// accepts, and the bar running out or the decline button declines. One opening pays at most once: once it
 /// has paid, been declined or started to close, its buttons and any advert still to answer give nothing more.
+/// While its advert is on its way, a second press asks for no second one, which would take the first one's
+/// answer from it.
 /// </summary>
 public abstract class SaveGameGUIKRV : BasePauseGUI
 {
@@ -25,6 +27,7 @@ public abstract class SaveGameGUIKRV : BasePauseGUI
     // Counts the openings, so that an advert answered after its opening has ended pays nothing into the next.
     private int opening;
     private bool answered;
+    private bool waiting;
 
     /// <summary>The placement of the advert that accepts.</summary>
     public abstract string AdsPlacement { get; }
@@ -47,6 +50,7 @@ public abstract class SaveGameGUIKRV : BasePauseGUI
         base.Open();
         opening++;
         answered = false;
+        waiting = false;
         progressTween?.Kill();
         progressImage.FillAmount = 1f;
         var bar = progressImage;
@@ -91,13 +95,16 @@ public abstract class SaveGameGUIKRV : BasePauseGUI
 
     private void OnAccept()
     {
-        if (answered) return;
+        if (answered || waiting) return;
         StopProgress();
         var asked = opening;
         if (AdManager.Ins is not { } ads) return;
+        waiting = true;
         ads.ShowRewardedVideo(AdsPlacement, watched =>
         {
-            if (!watched || answered || asked != opening) return;
+            if (asked != opening) return;
+            waiting = false;
+            if (!watched || answered) return;
             answered = true;
             Accept();
             Close();
