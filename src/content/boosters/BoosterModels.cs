@@ -8,8 +8,8 @@ using ZTExtension;
 namespace Headhunt.Content.Boosters;
 
 /// <summary>
-/// What a booster point shows on its stand: each booster's sign of the HUD made solid, about a metre tall and
-/// standing on its own origin, bright enough to be told apart from across the square.
+/// What a booster point shows on its stand: each booster's sign of the HUD made solid, about a metre tall,
+/// standing on its own origin with its face to +z, and bright enough to be told apart from across the square.
 /// </summary>
 public static class BoosterModels
 {
@@ -24,15 +24,16 @@ public static class BoosterModels
     private static readonly Color Chevron = Color.Hex("4CD964");
     private static readonly Color Gold = Color.Hex("FFB21E");
     private static readonly Color Note = Color.Hex("7BD88F");
-    private static readonly Color Badge = Color.Hex("FF4D5E");
+    private static readonly Color Mark = Color.Hex("FF4D5E");
 
     public static readonly Template<RecyclableObject> Speed = new(Folder + "Speed", () => Build("Speed", BuildBolt));
     public static readonly Template<RecyclableObject> Shield = new(Folder + "Shield", () => Build("Shield", BuildShield));
     public static readonly Template<RecyclableObject> Ghost = new(Folder + "Ghost", () => Build("Ghost", BuildGhost));
     public static readonly Template<RecyclableObject> DoubleJump = new(Folder + "DoubleJump", () => Build("DoubleJump", BuildChevrons));
     public static readonly Template<RecyclableObject> Income = new(Folder + "Income", () => Build("Income", BuildCoins));
-    public static readonly Template<RecyclableObject> Jetpack = new(Folder + "Jetpack", () => Build("Jetpack", t => Ride(t, Vehicles.JetpackModel, 2.4f, 0.55f)));
-    public static readonly Template<RecyclableObject> HoverBike = new(Folder + "HoverBike", () => Build("HoverBike", t => Ride(t, Vehicles.HoverBikeModel, 1f, 0.25f)));
+    // The jetpack turned to show its tanks; the bike turned three quarters, to show it is a bike.
+    public static readonly Template<RecyclableObject> Jetpack = new(Folder + "Jetpack", () => Build("Jetpack", t => Ride(t, Vehicles.JetpackModel, 2.4f, 0.55f, 160f)));
+    public static readonly Template<RecyclableObject> HoverBike = new(Folder + "HoverBike", () => Build("HoverBike", t => Ride(t, Vehicles.HoverBikeModel, 1.3f, 0.3f, 45f)));
 
     public static IReadOnlyList<Template<RecyclableObject>> All { get; } = [Speed, Shield, Ghost, DoubleJump, Income, Jetpack, HoverBike];
 
@@ -66,8 +67,8 @@ public static class BoosterModels
         var face = new Vector3(90f, 0f, 0f);
         Kit.Piece(t, "Face", d => Shapes.Cylinder(0.42f, 0.12f, d), KitMaterials.Lit(ShieldBlue), new Vector3(0f, 0.55f, 0f), face);
         Kit.Piece(t, "Rim", d => Shapes.Torus(0.42f, 0.06f, 360f, d), KitMaterials.Lit(ShieldSky), new Vector3(0f, 0.55f, 0f), face);
-        Kit.Piece(t, "Boss", d => Shapes.Cylinder(0.22f, 0.16f, d), KitMaterials.Glow(ShieldSky, 0.35f), new Vector3(0f, 0.55f, -0.02f), face);
-        Kit.Piece(t, "Stud", d => Shapes.Sphere(0.08f, d), KitMaterials.Lit(Color.White), new Vector3(0f, 0.55f, -0.1f));
+        Kit.Piece(t, "Boss", d => Shapes.Cylinder(0.22f, 0.16f, d), KitMaterials.Glow(ShieldSky, 0.35f), new Vector3(0f, 0.55f, 0.02f), face);
+        Kit.Piece(t, "Stud", d => Shapes.Sphere(0.08f, d), KitMaterials.Lit(Color.White), new Vector3(0f, 0.55f, 0.1f));
     }
 
     // A round ghost with a wavy hem of three balls, two eyes and pink cheeks, facing the way the stand faces.
@@ -79,8 +80,8 @@ public static class BoosterModels
             Kit.Piece(t, "Hem", d => Shapes.Sphere(0.13f, d), body, new Vector3(i * 0.21f, 0.24f, 0f));
         for (var side = -1; side <= 1; side += 2)
         {
-            Kit.Piece(t, "Eye", d => Shapes.Sphere(0.06f, d), KitMaterials.Lit(Ink), new Vector3(side * 0.12f, 0.78f, -0.3f), scale: new Vector3(1f, 1.4f, 0.6f));
-            Kit.Piece(t, "Cheek", d => Shapes.Sphere(0.05f, d), KitMaterials.Lit(Blush), new Vector3(side * 0.2f, 0.66f, -0.28f), scale: new Vector3(1.3f, 0.8f, 0.5f));
+            Kit.Piece(t, "Eye", d => Shapes.Sphere(0.06f, d), KitMaterials.Lit(Ink), new Vector3(side * 0.12f, 0.78f, 0.3f), scale: new Vector3(1f, 1.4f, 0.6f));
+            Kit.Piece(t, "Cheek", d => Shapes.Sphere(0.05f, d), KitMaterials.Lit(Blush), new Vector3(side * 0.2f, 0.66f, 0.28f), scale: new Vector3(1.3f, 0.8f, 0.5f));
         }
     }
 
@@ -96,23 +97,25 @@ public static class BoosterModels
         }
     }
 
-    // A stack of gold coins beside a rolled note, and a red badge over them.
+    // Two stacks of gold coins, a big coin standing up in front and a rolled note at their feet.
     private static void BuildCoins(Transform t)
     {
         var gold = KitMaterials.Lit(Gold);
-        for (var i = 0; i < 4; i++)
-            Kit.Piece(t, "Coin", d => Shapes.Cylinder(0.22f, 0.08f, d), gold, new Vector3(-0.12f + (i % 2) * 0.03f, 0.05f + i * 0.09f, 0f));
-        Kit.Piece(t, "Standing Coin", d => Shapes.Cylinder(0.24f, 0.08f, d), KitMaterials.Glow(Gold, 0.3f), new Vector3(0.18f, 0.3f, 0.05f),
-            new Vector3(90f, 20f, 0f));
-        Kit.Piece(t, "Note", d => Shapes.Capsule(0.08f, 0.5f, d), KitMaterials.Lit(Note), new Vector3(0.12f, 0.1f, -0.22f), new Vector3(0f, 0f, 90f));
-        Kit.Piece(t, "Badge", d => Shapes.Sphere(0.13f, d), KitMaterials.Glow(Badge, 0.35f), new Vector3(0.05f, 0.72f, 0f));
+        foreach (var (x, count) in new[] { (-0.2f, 5), (0.2f, 3) })
+            for (var i = 0; i < count; i++)
+                Kit.Piece(t, "Coin", d => Shapes.Cylinder(0.18f, 0.08f, d), gold, new Vector3(x + (i % 2) * 0.025f, 0.05f + i * 0.085f, -0.1f));
+        Kit.Piece(t, "Big Coin", d => Shapes.Cylinder(0.3f, 0.09f, d), KitMaterials.Glow(Gold, 0.3f), new Vector3(0f, 0.42f, 0.12f),
+            new Vector3(90f, 0f, 0f));
+        Kit.Piece(t, "Mark", d => Shapes.Torus(0.2f, 0.025f, 360f, d), KitMaterials.Lit(Mark), new Vector3(0f, 0.42f, 0.17f), new Vector3(90f, 0f, 0f));
+        Kit.Piece(t, "Note", d => Shapes.Capsule(0.08f, 0.5f, d), KitMaterials.Lit(Note), new Vector3(0.1f, 0.08f, 0.3f), new Vector3(0f, 20f, 90f));
     }
 
     // The ride itself, worn by nobody, grown to read from afar and raised off the stand.
-    private static void Ride(Transform t, Template<Game.Characters.VehicleModelKRV> model, float scale, float lift)
+    private static void Ride(Transform t, Template<Game.Characters.VehicleModelKRV> model, float scale, float lift, float turn)
     {
         var ride = model.Instantiate(t);
         ride.Transform.LocalPosition = new Vector3(0f, lift, 0f);
+        ride.Transform.LocalEulerAngles = new Vector3(0f, turn, 0f);
         ride.Transform.LocalScale = new Vector3(scale);
         ride.SceneObject.SetActive(true);
     }

@@ -40,6 +40,9 @@ public static class BoosterButtons
 
     private static readonly Color Running = Color.Hex("FFE14D");
 
+    // Just wider than the face's rim, so that running rings down the column barely touch.
+    private const float RingGrow = 9f;
+
     // Pressed and hovered like every button, but not greyed while its booster runs, which is when it should look lit.
     private static readonly ColorBlock Tints = Buttons.Tints with { Disabled = Buttons.Tints.Normal };
 
@@ -81,9 +84,9 @@ public static class BoosterButtons
 
         // First, so that the ring is drawn under the button and shows round its face rather than over it.
         var used = KitRects.Child(root, "Running", Vector2.Zero);
-        var progress = KitRects.Child(used, "Time Ring", new Vector2(size + 14f)).Add(new Image
+        var progress = KitRects.Child(used, "Time Ring", new Vector2(size + RingGrow)).Add(new Image
         {
-            Sprite = RingSprite(size + 14f),
+            Sprite = RingSprite(size + RingGrow),
             Type = ImageType.Filled,
             FillMethod = FillMethod.Radial360,
             FillOrigin = 2,
@@ -152,7 +155,7 @@ public static class BoosterButtons
         lock (rings)
         {
             if (!rings.TryGetValue(diameter, out var sprite))
-                rings[diameter] = sprite = UiSprites.Circle(diameter / 2f, Color.Clear, 5f, Color.White);
+                rings[diameter] = sprite = UiSprites.Circle(diameter / 2f, Color.Clear, 4.5f, Color.White);
             return sprite;
         }
     }

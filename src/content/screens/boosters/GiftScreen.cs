@@ -19,7 +19,7 @@ public static class GiftScreen
 
     private static GiftGUIKRV Build()
     {
-        var (root, panel) = OfferParts.Frame("GiftGUIKRV", "Free gift", KitPalette.Plum);
+        var (root, panel, _) = OfferParts.Frame("GiftGUIKRV", "Free gift", KitPalette.Plum);
         var picture = OfferParts.Picture(panel, Icons.Gift, new Vector2(-215f, 24f));
         var name = Labels.Add(panel, "Name", "", 46f, new Vector2(420f, 60f), new Vector2(135f, 118f), KitPalette.Ink, outline: 0f);
         var description = Labels.Add(panel, "Description", "", 26f, new Vector2(420f, 80f), new Vector2(135f, 48f), KitPalette.Ink with { a = 0.8f },

@@ -20,14 +20,15 @@ public static class JetpackScreen
 
     private static JetpackGUIKRV Build()
     {
-        var (root, panel) = OfferParts.Frame("JetpackGUIKRV", "Jetpack", KitPalette.Sky);
+        var (root, panel, ribbon) = OfferParts.Frame("JetpackGUIKRV", "Jetpack", KitPalette.Sky);
         OfferParts.Picture(panel, Icons.Jetpack, new Vector2(-215f, 24f));
         Labels.Add(panel, "Title", "Take to the sky!", 44f, new Vector2(420f, 60f), new Vector2(135f, 118f), KitPalette.Ink, outline: 0f);
         var description = Labels.Add(panel, "Description", "", 26f, new Vector2(420f, 110f), new Vector2(135f, 30f), KitPalette.Ink with { a = 0.8f },
             outline: 0f);
         description.HorizontalOverflow = HorizontalWrap.Wrap;
         var take = OfferParts.Watch(panel, "Fly now", new Vector2(135f, -104f));
-        var close = Buttons.Round(panel, "Close", Icons.Close, KitPalette.Tomato, 80f, new Vector2(-14f, -14f), anchor: Vector2.One);
+        // At the ribbon's end rather than the panel's corner, where the connection badge would hide it.
+        var close = Buttons.Round(ribbon, "Close", Icons.Close, KitPalette.Tomato, 72f, new Vector2(20f, 0f), anchor: new Vector2(1f, 0.5f));
         return root.Add(new JetpackGUIKRV
         {
             vehicle = Resources.Load<VehicleDataKRV>(Vehicles.JetpackPath)!,

@@ -7,7 +7,7 @@ using Headhunt.Engine.UI;
 namespace Headhunt.Content.Screens.Boosters;
 
 /// <summary>
-/// What the advert offers share: a popup panel under a ribbon, a big picture in a sunny halo, the green
+/// What the advert offers share: a popup panel under a ribbon, a big picture on a sunny tile, the green
 /// button that plays the advert with its badge, and, for the timed ones, the bar that runs down under a clock.
 /// </summary>
 internal static class OfferParts
@@ -17,23 +17,23 @@ internal static class OfferParts
 
     public static readonly Vector2 PanelSize = new(760f, 430f);
 
-    public static (SceneObject Root, SceneObject Panel) Frame(string name, string title, Color ribbon, int sortOrder = SortOrder)
+    public static (SceneObject Root, SceneObject Panel, SceneObject Ribbon) Frame(string name, string title, Color ribbon, int sortOrder = SortOrder)
     {
         var root = ScreenRoots.Build(name, sortOrder);
         ShowHide.Fade(root);
         var panel = Popups.Frame(root, PanelSize, new Vector2(0f, -16f)).Panel;
         ShowHide.Pop(panel);
-        Panels.Ribbon(panel, title, 400f, ribbon);
-        return (root, panel);
+        var strip = Panels.Ribbon(panel, title, 400f, ribbon).Transform.Parent!.SceneObject;
+        return (root, panel, strip);
     }
 
-    /// <summary>A picture standing in a round sunny halo on the left of the panel.</summary>
+    /// <summary>A picture on a sunny tile on the left of the panel.</summary>
     public static Image Picture(SceneObject panel, Sprite? sprite, Vector2 at, float size = 190f)
     {
-        var halo = KitRects.Child(panel, "Halo", new Vector2(size + 30f), at);
-        halo.Add(new Image { Sprite = KitSprites.Disc, Type = ImageType.Sliced, Color = KitPalette.Sun with { a = 0.9f }, RaycastTarget = false });
-        KitRects.Child(halo, "Rays", new Vector2(size + 8f)).Add(new Image { Sprite = KitSprites.Disc, Type = ImageType.Sliced, Color = KitPalette.Cream with { a = 0.55f }, RaycastTarget = false });
-        return KitRects.Child(halo, "Picture", new Vector2(size), new Vector2(0f, 4f))
+        var tile = KitRects.Child(panel, "Tile", new Vector2(size + 30f), at);
+        tile.Add(new Image { Sprite = KitSprites.Disc, Type = ImageType.Sliced, Color = KitPalette.Sun with { a = 0.9f }, RaycastTarget = false });
+        KitRects.Child(tile, "Inset", new Vector2(size + 8f)).Add(new Image { Sprite = KitSprites.Disc, Type = ImageType.Sliced, Color = KitPalette.Cream with { a = 0.55f }, RaycastTarget = false });
+        return KitRects.Child(tile, "Picture", new Vector2(size), new Vector2(0f, 4f))
             .Add(new Image { Sprite = sprite, PreserveAspect = true, RaycastTarget = false });
     }
 

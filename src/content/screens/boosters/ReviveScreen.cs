@@ -21,12 +21,12 @@ public static class ReviveScreen
 
     private static ReviveGUIKRV Build()
     {
-        var (root, panel) = OfferParts.Frame("ReviveGUIKRV", "Revive", KitPalette.Sky);
+        var (root, panel, _) = OfferParts.Frame("ReviveGUIKRV", "Revive", KitPalette.Sky);
         OfferParts.Picture(panel, Icons.Shield, new Vector2(-215f, 24f));
         var shield = Resources.Load<BoosterKRV>(BoosterContent.ShieldPath);
         var seconds = (shield?.TimeUse ?? 0).ToString(CultureInfo.InvariantCulture);
         Labels.Add(panel, "Title", "Back on your feet?", 44f, new Vector2(420f, 60f), new Vector2(135f, 118f), KitPalette.Ink, outline: 0f);
-        Labels.Add(panel, "Line", $"Watch an advert to carry on right here,\nsafe in a shield for {seconds} s.", 26f, new Vector2(420f, 80f),
+        Labels.Add(panel, "Line", $"Watch an advert to carry on here,\nshielded for {seconds} s.", 26f, new Vector2(420f, 80f),
             new Vector2(135f, 48f), KitPalette.Ink with { a = 0.8f }, outline: 0f);
         var bar = OfferParts.TimeBar(panel, new Vector2(150f, -30f), 360f);
         var accept = OfferParts.Watch(panel, "Revive", new Vector2(135f, -104f));

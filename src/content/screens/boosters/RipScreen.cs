@@ -16,7 +16,7 @@ public static class RipScreen
     // Over the revive offer, which it follows and which fades out beneath it.
     private static RipGUIKRV Build()
     {
-        var (root, panel) = OfferParts.Frame("RipGUIKRV", "Knocked out", KitPalette.Tomato, OfferParts.SortOrder + 1);
+        var (root, panel, _) = OfferParts.Frame("RipGUIKRV", "Knocked out", KitPalette.Tomato, OfferParts.SortOrder + 1);
         Labels.Add(panel, "Title", "That didn't go well!", 48f, new Vector2(680f, 70f), new Vector2(0f, 100f), KitPalette.Ink, outline: 0f);
         Labels.Add(panel, "Line", "Try this stretch again from its start,\nor watch an advert to skip it.", 30f, new Vector2(680f, 100f),
             new Vector2(0f, 20f), KitPalette.Ink with { a = 0.8f }, outline: 0f);
