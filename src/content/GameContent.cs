@@ -3,6 +3,7 @@ using Headhunt.Content.Audio;
 using Headhunt.Content.Characters;
 using Headhunt.Content.Screens;
 using Headhunt.Content.Screens.Hud;
+using Headhunt.Content.Screens.Skins;
 using Headhunt.Content.Session;
 using Headhunt.Content.Worlds;
 using Headhunt.Engine;
@@ -22,6 +23,7 @@ public static class GameContent
         CharacterContent.Register();
         ScreenTemplates.Register();
         HudScreens.Register();
+        SkinScreens.Register();
         StartUpScene.Register();
         PlazaWorld.Register();
     }
