@@ -46,7 +46,7 @@ public static class CollectionScreen
         full.Add(rays);
         var frame = KitRects.Child(skin, "Frame", new Vector2(200f), avatarAt);
         frame.Add(new Image { Sprite = KitSprites.Disc, Type = ImageType.Sliced, Color = ShopScreen.StageColour, RaycastTarget = false });
-        var avatar = KitRects.Child(frame, "Avatar", new Vector2(176f), new Vector2(0f, 4f)).Add(new Image { PreserveAspect = true, RaycastTarget = false });
+        var avatar = KitRects.Child(frame, "Avatar", new Vector2(170f), new Vector2(0f, 10f)).Add(new Image { PreserveAspect = true, RaycastTarget = false });
         var lockBadge = KitRects.Child(frame, "Lock", new Vector2(64f), new Vector2(70f, -70f));
         lockBadge.Add(new Image { Sprite = KitSprites.Disc, Type = ImageType.Sliced, Color = KitPalette.Ink, RaycastTarget = false });
         KitRects.Child(lockBadge, "Icon", new Vector2(54f)).Add(new Image { Sprite = Icons.Lock, PreserveAspect = true, RaycastTarget = false });
@@ -72,8 +72,8 @@ public static class CollectionScreen
         var done = Labels.Add(skin, "Unlocked", "Unlocked!", 38f, new Vector2(520f, 48f), new Vector2(0f, -118f), KitPalette.Grass);
         full.Add(done.SceneObject);
 
-        var next = Buttons.Add(skin, "Next", Icons.ArrowRight, "Next", KitPalette.Sky, new Vector2(220f, 80f), new Vector2(-135f, -196f));
-        var get = Buttons.Add(skin, "Get", Icons.Advert, "Get it now", KitPalette.Sun, new Vector2(260f, 80f), new Vector2(125f, -196f));
+        var next = Buttons.Add(skin, "Next", Icons.ArrowRight, "Next", KitPalette.Sky, new Vector2(210f, 80f), new Vector2(-150f, -196f));
+        var get = Buttons.Add(skin, "Get", Icons.Advert, "Get it now", KitPalette.Sun, new Vector2(290f, 80f), new Vector2(115f, -196f));
 
         var none = KitRects.Fill(panel, "No Skin");
         KitRects.Child(none, "Crown", new Vector2(170f), new Vector2(0f, 70f))

@@ -27,9 +27,9 @@ public static class GetSkinScreen
         // At the ribbon's end rather than the corner, where the connection badge would hide it.
         var close = Buttons.Round(ribbon, "Close", Icons.Close, KitPalette.Tomato, 80f, new Vector2(14f, 0f), anchor: new Vector2(1f, 0.5f));
 
-        var stage = Panels.Add(panel, "Stage", StageSize, new Vector2(0f, 36f), ShopScreen.StageColour);
+        var stage = Panels.Add(panel, "Stage", StageSize, new Vector2(0f, 44f), ShopScreen.StageColour);
         var preview = ModelPreviews.Character(stage, "Preview", StageSize - new Vector2(16f, 16f), plinth: KitPalette.Sand);
-        Labels.Add(panel, "Line", "Watch an advert to wear it", 28f, new Vector2(480f, 40f), new Vector2(0f, -158f), KitPalette.Ink, outline: 0f);
+        Labels.Add(panel, "Line", "Watch an advert to wear it", 28f, new Vector2(480f, 40f), new Vector2(0f, -150f), KitPalette.Ink, outline: 0f);
         var get = Buttons.Add(panel, "Get", Icons.Advert, "Get it", KitPalette.Sun, new Vector2(280f, 84f), new Vector2(0f, -214f));
 
         return root.Add(new GetSkinGUI { graphic = preview.Graphic, getButton = get, closeButtons = [close] });

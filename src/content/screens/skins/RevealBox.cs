@@ -39,6 +39,8 @@ public static class RevealBox
         root.SetActive(false);
 
         var box = new SceneObject("Box", root.Transform);
+        // Turned to show two faces and the bow, rather than a flat square.
+        box.Transform.LocalEulerAngles = new Vector3(0f, 32f, 0f);
         var body = new SceneObject("Body", box.Transform).Transform;
         var lid = new SceneObject("Lid", box.Transform).Transform;
         lid.LocalPosition = LidRest;

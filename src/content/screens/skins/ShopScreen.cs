@@ -20,11 +20,13 @@ public static class ShopScreen
     public const string CardPath = "GUI/Widgets/SkinCard";
     public const int SortOrder = 30;
 
-    // Low enough that the ribbon clears the top of a 21:9 window and the panel the advert strip.
-    private static readonly Vector2 PanelSize = new(1120f, 480f);
-    private static readonly Vector2 StageSize = new(330f, 430f);
-    private static readonly Vector2 GridSize = new(730f, 440f);
-    public static readonly Vector2 CardSize = new(168f, 132f);
+    // The panel stands clear of the advert strip on a 21:9 window, and its top row of cards clear of the
+    // connection badge in the top right corner.
+    private static readonly Vector2 PanelSize = new(1120f, 456f);
+    private const float PanelY = -6f;
+    private static readonly Vector2 StageSize = new(330f, 410f);
+    private static readonly Vector2 GridSize = new(730f, 424f);
+    public static readonly Vector2 CardSize = new(168f, 126f);
     private const float CardGap = 10f;
     private const int Columns = 4;
 
@@ -37,7 +39,7 @@ public static class ShopScreen
     {
         var root = ScreenRoots.Build("SkinGUIKRV", SortOrder);
         ShowHide.Fade(root);
-        var panel = Popups.Frame(root, PanelSize, new Vector2(0f, 16f)).Panel;
+        var panel = Popups.Frame(root, PanelSize, new Vector2(0f, PanelY)).Panel;
         ShowHide.Pop(panel);
         var ribbon = Panels.Ribbon(panel, "Skins", 320f).SceneObject.Transform.Parent!.SceneObject;
         // At the ribbon's end rather than the corner, where the connection badge would hide it.
@@ -103,11 +105,11 @@ public static class ShopScreen
         var bg = KitRects.Fill(card, "Body").Add(new Image { Sprite = SkinArt.UnlockedCard, Type = ImageType.Sliced });
         var body = bg.SceneObject;
 
-        var avatarAt = new Vector2(0f, 12f);
+        var avatarAt = new Vector2(0f, 10f);
         var unlocked = KitRects.Fill(body, "Unlocked");
         KitRects.Child(unlocked, "Glow", new Vector2(112f), avatarAt)
             .Add(new Image { Sprite = SkinArt.Glow, Color = Color.White with { a = 0.85f }, RaycastTarget = false });
-        var avatar = KitRects.Child(body, "Avatar", new Vector2(108f), avatarAt).Add(new Image { PreserveAspect = true, RaycastTarget = false });
+        var avatar = KitRects.Child(body, "Avatar", new Vector2(116f), avatarAt).Add(new Image { PreserveAspect = true, RaycastTarget = false });
 
         var locked = KitRects.Fill(body, "Locked");
         KitRects.Child(locked, "Shade", new Vector2(CardSize.X - 14f, CardSize.Y - 14f))
@@ -115,7 +117,7 @@ public static class ShopScreen
         KitRects.Child(locked, "Padlock", new Vector2(60f), avatarAt + new Vector2(0f, 4f))
             .Add(new Image { Sprite = Icons.Lock, PreserveAspect = true, RaycastTarget = false });
 
-        var price = Price(body, new Vector2(8f, -CardSize.Y / 2f + 20f));
+        var price = Price(body, new Vector2(8f, -CardSize.Y / 2f + 19f));
 
         var corner = new Vector2(0f, 1f);
         var usingGroup = Badge(body, "Wearing", Icons.Check, KitPalette.Grass, new Vector2(18f, -18f), corner);
