@@ -5,6 +5,7 @@ using Headhunt.Content.Characters;
 using Headhunt.Content.Screens;
 using Headhunt.Content.Screens.Boosters;
 using Headhunt.Content.Screens.Hud;
+using Headhunt.Content.Screens.Skins;
 using Headhunt.Content.Session;
 using Headhunt.Content.Worlds;
 using Headhunt.Engine;
@@ -26,6 +27,7 @@ public static class GameContent
         ScreenTemplates.Register();
         HudScreens.Register();
         BoosterScreens.Register();
+        SkinScreens.Register();
         StartUpScene.Register();
         PlazaWorld.Register();
     }

@@ -54,6 +54,7 @@ public static class Skins
                 DefaultUnlocked = row.Start != SkinStart.Locked,
                 TotalUnlockProgress = row.Steps,
                 ModelPrefab = CharacterModels.Template(row.Look),
+                Avatar = SkinPortraits.Of(row.Look),
             };
             byLook[row.Look.Id] = skin;
             list.Datas.Add(skin);

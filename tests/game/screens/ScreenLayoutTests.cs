@@ -37,7 +37,7 @@ public sealed class ScreenLayoutTests
         Check(Shown<NotifyGUIKRV>()!, game, width, height);
     }
 
-    private static void Check(BaseGUI screen, TestGame game, int width, int height)
+    internal static void Check(BaseGUI screen, TestGame game, int width, int height)
     {
         Settle(game);
         Check(screen, width, height);

@@ -7,6 +7,7 @@ using Headhunt.Content.Screens.Touch;
 using Headhunt.Engine;
 using Headhunt.Engine.UI;
 using Headhunt.Game.Screens;
+using Headhunt.Game.Screens.Skins;
 using Headhunt.Game.Screens.Touch;
 using ZTExtension.Animation;
 
@@ -41,6 +42,13 @@ public static class PlayScreen
         var pause = MenuButton(left, "Pause", Icons.Pause, KitPalette.Sun, "Settings", 0);
         var home = MenuButton(left, "Home", Icons.Home, KitPalette.Sky, "Home", 1);
         var worlds = MenuButton(left, "Worlds", Icons.Worlds, KitPalette.Grass, "Worlds", 2);
+
+        // Under the menu, as a way of its own rather than a fourth menu button.
+        var skins = KitRects.Child(root, "Skins", new Vector2(ButtonGap, ButtonSize + 40f),
+            new Vector2(Margin + ButtonGap * 0.5f, -Margin - (ButtonSize + 40f) * 1.5f - 14f), corner);
+        ShowHide.Slide(skins, new Vector2(-200f, 0f), delay: 0.08f);
+        var shop = MenuButton(skins, "Shop", Icons.Skins, KitPalette.Plum, "Skins", 1);
+        shop.SceneObject.Add(new ShopButtonKRV { button = shop });
 
         var right = KitRects.Child(root, "Counters", new Vector2(380f, 74f), new Vector2(-Margin - 190f, -Margin - 37f - 8f), Vector2.One);
         ShowHide.Slide(right, new Vector2(0f, 170f), delay: 0.1f);

@@ -38,9 +38,26 @@ public static class ModelPreviews
 
     /// <summary>A preview of a character, turned a little towards the light, whose model animates on real time.</summary>
     public static CharacterPreview Character(SceneObject parent, string name, Vector2 size, Vector2 position = default, Vector2? anchor = null,
-        Color? plinth = null)
+        Color? plinth = null) => Wear(Add(parent, name, size, position, anchor, plinth));
+
+    /// <summary>
+    /// A character from the hips up, with no plinth: the framing of the skins' pictures on their cards, which
+    /// are shot through it.
+    /// </summary>
+    public static CharacterPreview Portrait(SceneObject parent, string name, Vector2 size, Vector2 position = default)
     {
-        var widget = Add(parent, name, size, position, anchor, plinth);
+        var root = KitRects.Child(parent, name, size, position);
+        var image = root.Add(new Image { RaycastTarget = false });
+        var stage = BareStage(root, PortraitEye, PortraitTilt, PortraitFieldOfView);
+        return Wear(root.Add(new ModelPreview { image = image, stage = stage }));
+    }
+
+    private static readonly Vector3 PortraitEye = new(0f, 1.52f, -3.1f);
+    private const float PortraitTilt = 0f;
+    private const float PortraitFieldOfView = 30f;
+
+    private static CharacterPreview Wear(ModelPreview widget)
+    {
         var look = new SceneObject("Graphic", widget.Mount);
         look.Transform.LocalEulerAngles = new Vector3(0f, 200f, 0f);
         var main = new SceneObject("Model", look.Transform).Transform;
@@ -50,23 +67,29 @@ public static class ModelPreviews
 
     private static PreviewStage Stage(SceneObject widget, Color plinth)
     {
-        var root = new SceneObject("Preview Stage", widget.Transform);
-        var mount = new SceneObject("Mount", root.Transform).Transform;
-
+        var stage = BareStage(widget, Eye, Tilt, FieldOfView);
+        var root = stage.SceneObject;
         var side = KitMaterials.Lit(Color.Lerp(plinth, KitPalette.Ink, 0.3f));
         Plinth(root, "Plinth", PlinthRadius, PlinthHeight, KitMaterials.Lit(plinth), new Vector3(0f, -PlinthHeight / 2f, 0f));
         Plinth(root, "Plinth Foot", PlinthRadius + 0.09f, PlinthHeight * 0.55f, side, new Vector3(0f, -PlinthHeight * 0.85f, 0f));
 
+        return stage;
+    }
+
+    private static PreviewStage BareStage(SceneObject widget, Vector3 at, float tilt, float fieldOfView)
+    {
+        var root = new SceneObject("Preview Stage", widget.Transform);
+        var mount = new SceneObject("Mount", root.Transform).Transform;
         // Point lights only: a directional one would be taken for the world's sun.
         Light(root, "Key", new Vector3(-2.2f, 2.6f, -2.4f), Color.Hex("FFE2B8"), 1.1f, 7f);
         Light(root, "Rim", new Vector3(1.8f, 2.2f, 2.2f), Color.Hex("9CC8FF"), 1.3f, 6f);
 
         var eye = new SceneObject("Camera", root.Transform);
-        eye.Transform.LocalPosition = Eye;
-        eye.Transform.LocalEulerAngles = new Vector3(Tilt, 0f, 0f);
+        eye.Transform.LocalPosition = at;
+        eye.Transform.LocalEulerAngles = new Vector3(tilt, 0f, 0f);
         var camera = eye.Add(new Camera
         {
-            FieldOfView = FieldOfView,
+            FieldOfView = fieldOfView,
             Near = 0.5f,
             Far = 20f,
             Clear = CameraClear.Color,
