@@ -33,6 +33,18 @@ public static class AudioContent
     public const string BonkPath = "audio/game/Bonk";
     public const string ButtonPressPath = "audio/game/ButtonPress";
 
+    public const string SellPath = "audio/game/Sell";
+    public const string SeatPath = "audio/game/Seat";
+    public const string CoinTicksFolder = "audio/game/coins";
+    public const string NoticePath = "audio/game/Notice";
+    public const string GrabPath = "audio/game/Grab";
+    public const string HeistHomePath = "audio/game/HeistHome";
+    public const string AlarmPath = "audio/game/Alarm";
+    public const string LostPath = "audio/game/Lost";
+    public const string BarrierUpPath = "audio/game/BarrierUp";
+    public const string BarrierDownPath = "audio/game/BarrierDown";
+    public const string TimeAddedPath = "audio/game/TimeAdded";
+
     public static void Register()
     {
         Resources.Register(MixerPath, BuildMixer());
@@ -56,6 +68,18 @@ public static class AudioContent
         Register(DoorOpenPath, WorldSounds.DoorOpen());
         Register(BonkPath, WorldSounds.Bonk());
         Resources.Register(ButtonPressPath, click);
+
+        Register(SellPath, TradeSounds.Sell());
+        Register(SeatPath, TradeSounds.Seat());
+        RegisterAll(CoinTicksFolder, "Coin", TradeSounds.CoinTicks());
+        Register(NoticePath, TradeSounds.Notice());
+        Register(GrabPath, HeistSounds.Grab());
+        Register(HeistHomePath, HeistSounds.Home());
+        Register(AlarmPath, HeistSounds.Alarm());
+        Register(LostPath, HeistSounds.Lost());
+        Register(BarrierUpPath, BarrierSounds.Up());
+        Register(BarrierDownPath, BarrierSounds.Down());
+        Register(TimeAddedPath, BarrierSounds.TimeAdded());
     }
 
     // A clip is named after the last part of its path.

@@ -44,6 +44,18 @@ public sealed class SynthesisedSoundTests
         ["collect"] = WorldSounds.Collect,
         ["door"] = WorldSounds.DoorOpen,
         ["bonk"] = WorldSounds.Bonk,
+        ["sell"] = TradeSounds.Sell,
+        ["seat"] = TradeSounds.Seat,
+        ["first coin"] = () => TradeSounds.CoinTicks().First(),
+        ["last coin"] = () => TradeSounds.CoinTicks().Last(),
+        ["notice"] = TradeSounds.Notice,
+        ["grab"] = HeistSounds.Grab,
+        ["home"] = HeistSounds.Home,
+        ["alarm"] = HeistSounds.Alarm,
+        ["lost"] = HeistSounds.Lost,
+        ["barrier up"] = BarrierSounds.Up,
+        ["barrier down"] = BarrierSounds.Down,
+        ["time added"] = BarrierSounds.TimeAdded,
     };
 
     [Theory]
@@ -66,11 +78,14 @@ public sealed class SynthesisedSoundTests
         {
             AudioContent.PlayMusicPath, AudioContent.JumpPath, AudioContent.LandPath, AudioContent.HardLandPath, AudioContent.DiePath,
             AudioContent.SpinPath, AudioContent.ClimbPath, AudioContent.SpringPath, AudioContent.BreakPath, AudioContent.CollectPath, AudioContent.DoorOpenPath, AudioContent.BonkPath,
-            AudioContent.ButtonPressPath,
+            AudioContent.ButtonPressPath, AudioContent.SellPath, AudioContent.SeatPath, AudioContent.NoticePath, AudioContent.GrabPath,
+            AudioContent.HeistHomePath, AudioContent.AlarmPath, AudioContent.LostPath, AudioContent.BarrierUpPath, AudioContent.BarrierDownPath,
+            AudioContent.TimeAddedPath,
         })
             Assert.True(Resources.Load<AudioClip>(path) != null, $"nothing at {path}");
         Assert.InRange(Resources.LoadAll<AudioClip>(AudioContent.FootstepsFolder).Count, 3, 6);
         Assert.InRange(Resources.LoadAll<AudioClip>(AudioContent.VoicesFolder).Count, 3, 6);
+        Assert.Equal(3, Resources.LoadAll<AudioClip>(AudioContent.CoinTicksFolder).Count);
         Assert.True(Resources.Load<AudioClip>(AudioContent.PlayMusicPath)!.Length >= 30f);
     }
 
