@@ -1,5 +1,6 @@
 using System.Numerics;
 using Headhunt.Content.Art;
+using Headhunt.Content.Effects;
 using Headhunt.Content.Tutorials;
 using Headhunt.Content.Workers;
 using Headhunt.Engine;
@@ -84,8 +85,9 @@ public static class BotTemplate
             workerCollector = collector,
             nameText = name,
             tutorialPrefab = GuideLines.Template,
-            smokePrefab = WorkerEffects.Vanish,
+            smokePrefab = Puffs.Poof,
         });
+        ActionFeedback.Rival(bot);
         return bot;
     }
 }

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Headhunt.Engine;
+using Headhunt.Engine.Audio;
 using Headhunt.Engine.Cameras;
 using Headhunt.Engine.Physics;
 using Headhunt.Engine.Rendering;
@@ -48,6 +49,8 @@ public sealed record CameraRig(RotatorKRV Rotator, VirtualCameraControllerKRV Co
         var cameraObject = new SceneObject("Player View", parent.Transform) { Tag = Camera.MainTag };
         var camera = cameraObject.Add(new Camera { FieldOfView = 62f, Near = 0.2f, Far = 420f });
         cameraObject.Add(new CameraBrain { DefaultBlend = 0.8f });
+        // Sounds placed in the world are heard from where the player looks at it.
+        cameraObject.Add(new Listener());
         var cameras = new List<VirtualCamera> { Virtual(cameraObject, "Follow Camera A", 1), Virtual(cameraObject, "Follow Camera B", 2) };
         var controller = cameraObject.Add(new VirtualCameraControllerKRV
         {

@@ -2,6 +2,7 @@ using System.Globalization;
 using System.Numerics;
 using Headhunt.Content.Art;
 using Headhunt.Content.Audio;
+using Headhunt.Content.Effects;
 using Headhunt.Content.Workers;
 using Headhunt.Content.Worlds;
 using Headhunt.Engine;
@@ -44,7 +45,7 @@ public static class HouseFittings
         var homeOnly = new List<BaseToggler>();
         for (var i = 0; i < shell.Seats.Count; i++)
             AddSlot(house, i, shell.Seats[i], shell.MovePoints[i], shell.Pads[i]);
-        house.locker = AddLocker(root, homeOnly);
+        house.locker = AddLocker(house, root, homeOnly);
         AddDelivery(house, root, homeOnly);
         house.toggler.toggles.AddRange(homeOnly);
     }
@@ -92,8 +93,11 @@ public static class HouseFittings
             moneyProducer = producer,
             sellButton = sell,
             stealButton = steal,
-            sellSound = Resources.Load<AudioClip>(AudioContent.CollectPath),
+            sellSound = Resources.Load<AudioClip>(AudioContent.SellPath),
         });
+        ActionFeedback.Slot(slot);
+        ActionFeedback.Key(sell);
+        ActionFeedback.Key(steal);
         house.slots.Add(slot);
         house.savers.Add(o.Add(new WorkerSlotSaverKRV
         {
@@ -107,7 +111,7 @@ public static class HouseFittings
     /// The barrier stands in the door while the house is locked. It stops everyone but the owner: its wall is
     /// switched off in the player's own house, and it lies on a layer the walk mesh is not baked from.
     /// </summary>
-    private static HouseLockerKRV AddLocker(Transform root, List<BaseToggler> homeOnly)
+    private static HouseLockerKRV AddLocker(WorkerHouseKRV house, Transform root, List<BaseToggler> homeOnly)
     {
         var barrier = new SceneObject("barrier", root);
         barrier.Transform.LocalPosition = new Vector3(0, 0, DoorZ - 0.05f);
@@ -137,6 +141,9 @@ public static class HouseFittings
         var unlockAnchor = new SceneObject("unlock button", barrier.Transform);
         unlockAnchor.Transform.LocalPosition = new Vector3(0, 1.9f, -0.6f);
         var unlock = unlockAnchor.Add(new WatchAdsButton { area = unlockArea, followerPrefab = WorldButtons.WatchAds, location = UnlockPlacement });
+        ActionFeedback.Key(unlock);
+        var middle = new SceneObject("field middle", barrier.Transform);
+        middle.Transform.LocalPosition = new Vector3(0, HouseShell.DoorHeight * 0.5f, 0);
 
         var padObject = new SceneObject("lock pad", root) { Layer = WorldLayers.Trigger };
         padObject.Transform.LocalPosition = new Vector3(0, TriggerHeight * 0.5f, LockPadZ);
@@ -150,7 +157,9 @@ public static class HouseFittings
             toggler = padObject.Add(new TogglerGroup { toggles = [fieldToggler] }),
             unlockButton = unlock,
         });
-        homeOnly.Add(BuildLockPad(root).Add(new ActiveToggler { activeOnOpen = true }));
+        var padLook = BuildLockPad(root);
+        homeOnly.Add(padLook.Add(new ActiveToggler { activeOnOpen = true }));
+        ActionFeedback.Barrier(house, locker, middle.Transform, padLook.Transform);
         homeOnly.Add(AddTimeBoard(root, locker).Add(new ActiveToggler { activeOnOpen = true }));
         return locker;
     }
@@ -212,6 +221,7 @@ public static class HouseFittings
         var anchor = new SceneObject("add time button", o.Transform);
         anchor.Transform.LocalPosition = new Vector3(0, 3.4f, 1.1f);
         var button = anchor.Add(new AddBarrierTimeButton { area = area, followerPrefab = WorldButtons.AddTime });
+        ActionFeedback.Key(button);
         o.Add(new AddBarrierTime { timeText = text, locker = locker, addTimeButton = button });
         return o;
     }

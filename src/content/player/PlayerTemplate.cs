@@ -1,5 +1,7 @@
 using System.Numerics;
 using Headhunt.Content.Characters;
+using Headhunt.Content.Effects;
+using Headhunt.Content.Workers;
 using Headhunt.Engine;
 using Headhunt.Engine.Physics;
 using Headhunt.Game.Carry;
@@ -72,7 +74,7 @@ public static class PlayerTemplate
         triggers.player = player;
         // A stolen worker rides on his head, wherever the skin in use has it.
         var carry = new SceneObject("Worker Collector", root.Transform);
-        player.workerCollector = carry.Add(new WorkerCollector { slot = wearing.StealSlot });
+        player.workerCollector = carry.Add(new WorkerCollector { slot = wearing.StealSlot, disapearEffect = WorkerEffects.Vanish });
         player.shield = PlayerEffects.Shield(root.Transform);
         root.Add(new PlayerEffectorKRV
         {
@@ -81,6 +83,7 @@ public static class PlayerTemplate
             movingParticle = PlayerEffects.RunDust(root.Transform),
             speedParticle = PlayerEffects.SpeedStreaks(root.Transform),
         });
+        ActionFeedback.Player(player);
 
         root.SetActive(true);
         return player;

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Headhunt.Content.Art;
+using Headhunt.Content.Effects;
 using Headhunt.Engine;
 using Headhunt.Engine.Navigation;
 using Headhunt.Engine.Physics;
@@ -55,6 +56,7 @@ public static class WorkerTemplates
         area.Add(new CapsuleCollider { Radius = BuyReach, Height = 2.4f + BuyReach * 2f, IsTrigger = true });
         var buyArea = area.Add(new PlayerTriggerAreaKRV());
         var buyButton = buyPoint.Add(new WorldButtonKRV { area = buyArea, followerPrefab = WorldButtons.Buy });
+        ActionFeedback.Key(buyButton);
 
         return root.Add(new WorkerKRV
         {

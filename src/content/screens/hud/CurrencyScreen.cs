@@ -1,5 +1,6 @@
 using System.Numerics;
 using Headhunt.Content.Art;
+using Headhunt.Content.Effects;
 using Headhunt.Content.Screens.Kit;
 using Headhunt.Engine;
 using Headhunt.Engine.UI;
@@ -40,6 +41,7 @@ public static class CurrencyScreen
         var flights = KitRects.Fill(root, "Flying Coins");
         var fly = flights.Add(new GetPointBar { target = bar.Icon, iconPrefab = FlyingCoin, jumpPower = 90f, jumpRange = 140f, totalTimeRoot = 0.9f });
         bar.Root.Add(new CoinBarKRV { coinText = bar.Figure, getPoint = fly, getCoinPosition = start.Transform });
+        ActionFeedback.Coins(fly);
         return root.Add(new CurrencyGUIKRV());
     }
 

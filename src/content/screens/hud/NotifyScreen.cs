@@ -1,4 +1,5 @@
 using System.Numerics;
+using Headhunt.Content.Effects;
 using Headhunt.Content.Screens.Kit;
 using Headhunt.Engine;
 using Headhunt.Engine.UI;
@@ -47,6 +48,7 @@ public static class NotifyScreen
         ShowHide.Slide(pill, new Vector2(0f, 60f), showTime: 0.3f);
         ShowHide.Pop(pill, from: 0.8f, showTime: 0.3f);
 
+        ActionFeedback.Notice(root, text);
         return root.Add(new NotifyGUIKRV { contentText = text, timeClose = TimeClose });
     }
 }
