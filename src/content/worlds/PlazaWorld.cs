@@ -1,3 +1,4 @@
+using System.Numerics;
 using Headhunt.Content.Art;
 using Headhunt.Content.Bots;
 using Headhunt.Content.Houses;
@@ -58,6 +59,8 @@ public sealed class PlazaWorld
             HouseFittings.Fit(house);
             world.Houses.Add(house);
         }
+        // A worker of the fifth level waits by the middle of the belt, between the lamps and the planters.
+        FreeWorkerPoint.Build(root, Scene, level: 4, at: new Vector3(-9f, 0f, 5.5f), yaw: 0f);
         world.Playground = PlazaPlayground.Build(root, palette);
         PlazaSurroundings.Build(root, palette);
         WorldBounds.Build(root, WorldPlan.FenceMinX, WorldPlan.FenceMaxX, WorldPlan.FenceHalfZ);

@@ -60,4 +60,33 @@ public class BuyScenarioTests
         Assert.Equal(kept, play.World.Money.ToDouble(), 6);
         Assert.True(play.Home.slots[0].moneyProducer.IsCollectable);
     }
+
+    [Fact]
+    public void The_worker_on_the_golden_stand_walks_home_for_an_advert_once_and_sits_down_there()
+    {
+        using var play = HousePlay.Start(seed: 5);
+        var point = Scenes.Active!.FindAll<GetWorkerPoint>().Single();
+        var shown = point.Worker!;
+        Assert.Equal(play.Worker(4), shown.Data);
+        var watches = play.Game.Data.WatchCount;
+
+        Assert.True(play.WalkOut(play.Home));
+        var front = point.Transform.TransformPoint(new Vector3(0f, 0f, -2.2f));
+        Assert.True(play.WalkTo(new Vector3(-7f, 0f, play.PlayerAt.Z)) && play.WalkTo(front, 0.4f));
+        Assert.True(point.watchButton.IsShown);
+        play.PressE();
+
+        var slot = play.Home.slots[0];
+        Assert.Same(shown, slot.worker);
+        Assert.False(point.watchButton.Interactable);
+        play.Game.Host.StepUntil(() => !shown.isMovingToSlot, 60 * 60);
+        Assert.False(shown.isMovingToSlot);
+        Assert.True(slot.moneyProducer.IsActivated);
+
+        // A second press offers nothing more.
+        play.PressE();
+        Assert.Equal(shown, play.Home.slots[0].worker);
+        Assert.True(play.Home.slots[1].IsEmpty);
+        Assert.Equal(watches, play.Game.Data.WatchCount);
+    }
 }
