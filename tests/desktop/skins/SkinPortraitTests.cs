@@ -14,14 +14,16 @@ namespace Headhunt.Desktop.Tests.Skins;
 /// <summary>
 /// The skins' card pictures against their models: every skin is shot afresh through the portrait preview, at
 /// twice the kept size over black and then over white, which gives its coverage, glass included; the kept
-/// picture must still look like the shot. With HEADHUNT_WRITE_PORTRAITS set to a folder, the fresh shots are
+/// picture must still look like the shot. Six at a time fit the window at its first size. With HEADHUNT_WRITE_PORTRAITS set to a folder, the fresh shots are
 /// written there instead, as the game keeps them.
 /// </summary>
 public sealed class SkinPortraitTests
 {
     private const int Shot = 320;
     private const int Kept = Shot / 2;
-    private const int Columns = 6;
+    private const int Columns = 3;
+    private const int PerPage = 6;
+    private const int Width = 1280;
 
     private static readonly string Shots = Directory.CreateTempSubdirectory("headhunt-portraits-").FullName;
 
@@ -32,26 +34,34 @@ public sealed class SkinPortraitTests
         var window = new LiveWindow(Shots);
         List<ModelPreviews.CharacterPreview> portraits = null!;
         MainThread.Post(() => portraits = Build());
+        var pages = 0;
         game.Play(() =>
         {
             LiveGame.WaitUntil(() => portraits != null && game.Frames > 10, "the portraits to appear");
-            window.Resize(1920, 1080);
-            foreach (var (name, colour) in new[] { ("black", Color.Black), ("white", Color.White) })
+            pages = (portraits.Count + PerPage - 1) / PerPage;
+            for (var page = 0; page < pages; page++)
             {
-                window.OnGame(() => portraits.ForEach(p => p.Widget.Camera.BackgroundColor = colour));
-                window.Shoot(name + ".png", after: 1f);
+                var shown = page;
+                window.OnGame(() =>
+                {
+                    for (var i = 0; i < portraits.Count; i++) portraits[i].Widget.SceneObject.SetActive(i / PerPage == shown);
+                });
+                foreach (var (name, colour) in new[] { ("black", Color.Black), ("white", Color.White) })
+                {
+                    window.OnGame(() => portraits.ForEach(p => p.Widget.Camera.BackgroundColor = colour));
+                    window.Shoot($"{name}-{page}.png", after: 1f);
+                }
             }
         });
         Console.WriteLine($"Portrait shots in {Shots}");
 
-        var black = Pixels(Path.Combine(Shots, "black.png"));
-        var white = Pixels(Path.Combine(Shots, "white.png"));
         var write = Environment.GetEnvironmentVariable("HEADHUNT_WRITE_PORTRAITS");
         var skins = SkinCatalogue.Rows;
         for (var i = 0; i < skins.Count; i++)
         {
             var look = skins[i].Look;
-            var picture = Portrait(black, white, i);
+            var page = i / PerPage;
+            var picture = Portrait(Pixels($"black-{page}"), Pixels($"white-{page}"), i % PerPage);
             var coverage = Coverage(picture);
             Assert.InRange(coverage, 0.15, 0.85);
             if (!string.IsNullOrEmpty(write))
@@ -69,7 +79,7 @@ public sealed class SkinPortraitTests
         }
     }
 
-    // The portraits in a grid from the top left of the window, one cell each, with the clock stopped on their first pose.
+    // The portraits in a grid from the top left of the window, six to a page, with the clock stopped on their first pose.
     private static List<ModelPreviews.CharacterPreview> Build()
     {
         GameContent.Register();
@@ -83,7 +93,8 @@ public sealed class SkinPortraitTests
         var portraits = new List<ModelPreviews.CharacterPreview>();
         for (var i = 0; i < skins.Datas.Count; i++)
         {
-            var at = new Vector2(-960f + Shot / 2f + i % Columns * Shot, 540f - Shot / 2f - i / Columns * Shot);
+            var cell = i % PerPage;
+            var at = new Vector2(-640f + Shot / 2f + cell % Columns * Shot, 360f - Shot / 2f - cell / Columns * Shot);
             var portrait = ModelPreviews.Portrait(canvas, "Portrait " + i, new Vector2(Shot), at);
             portrait.Graphic.ChangeModel((SkinDataKRV)skins.Datas[i]);
             portrait.Graphic.SetAnimatorSpeed(0f);
@@ -92,12 +103,16 @@ public sealed class SkinPortraitTests
         return portraits;
     }
 
-    // The window's pixels, straight RGB, top row first.
-    private static byte[] Pixels(string png)
+    private static readonly Dictionary<string, byte[]> read = [];
+
+    // A shot's pixels, straight RGB, top row first.
+    private static byte[] Pixels(string shot)
     {
+        if (read.TryGetValue(shot, out var pixels)) return pixels;
+        var png = Path.Combine(Shots, shot + ".png");
         var raw = Path.ChangeExtension(png, ".rgb");
         VirtualScreen.Run("convert", $"{png} -depth 8 rgb:{raw}");
-        return File.ReadAllBytes(raw);
+        return read[shot] = File.ReadAllBytes(raw);
     }
 
     // One cell at half size, bottom row first: coverage from the two backgrounds, colour where covered.
@@ -115,7 +130,7 @@ public sealed class SkinPortraitTests
                 {
                     for (var dx = 0; dx < 2; dx++)
                     {
-                        var p = ((top + y * 2 + dy) * 1920 + left + x * 2 + dx) * 3;
+                        var p = ((top + y * 2 + dy) * Width + left + x * 2 + dx) * 3;
                         var seen = 1f - (white[p] - black[p] + white[p + 1] - black[p + 1] + white[p + 2] - black[p + 2]) / (3f * 255f);
                         a += Math.Clamp(seen, 0f, 1f);
                         r += black[p] / 255f;

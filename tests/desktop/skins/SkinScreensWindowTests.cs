@@ -36,7 +36,7 @@ public sealed class SkinScreensWindowTests
         game.Play(() =>
         {
             StartPlaza(window);
-            window.Shoot("hud-skins-button.png", after: 1f);
+            ShootSizes(window, "hud");
             window.ClickAt(() => Gui<PlayGUIKRV>().SceneObject.GetInChildren<ShopButtonKRV>()!.button.Transform.Position);
             LiveGame.WaitUntil(() => window.Read(() => IsOpen<SkinGUIKRV>() && Time.Scale == 0f), "the shop to open over the paused game");
             ShootSizes(window, "shop");
@@ -45,18 +45,16 @@ public sealed class SkinScreensWindowTests
             window.Shoot("shop-astronaut.png", after: 0.8f);
             Assert.True(window.Read(() => Gui<SkinGUIKRV>().list.rewardButton.SceneObject.ActiveInHierarchy), "the advert button is not shown for a skin to be had");
 
-            // Closed a second and a half in: no reward.
+            // Closed a second in: no reward.
             window.ClickAt(() => Gui<SkinGUIKRV>().list.rewardButton.Transform.Position);
-            window.Shoot("shop-advert.png", after: 1.5f);
-            window.PressKey("Escape");
-            Thread.Sleep(1000);
+            Watch(window, "shop-advert.png", toTheEnd: false);
+            Thread.Sleep(500);
             Assert.False(window.Read(() => Skin(Astronaut).IsOwned), "an advert closed early gave the skin");
             Assert.True(window.Read(() => IsOpen<SkinGUIKRV>() && Time.Scale == 0f), "the shop did not stay open over the paused game");
 
             // Watched to the end: the skin is owned and worn.
             window.ClickAt(() => Gui<SkinGUIKRV>().list.rewardButton.Transform.Position);
-            window.Shoot("shop-advert-earned.png", after: 5.6f);
-            window.PressKey("Escape");
+            Watch(window, "shop-advert-earned.png", toTheEnd: true);
             LiveGame.WaitUntil(() => window.Read(() => Skin(Astronaut).IsOwned), "the watched advert to give the skin");
             Assert.True(window.Read(() => Skin(Astronaut).IsUsing && GameplayManagerKRV.Ins!.Player.Graphic.Model!.SceneObject.Name == "astronaut"),
                 "the skin got is not worn");
@@ -87,8 +85,7 @@ public sealed class SkinScreensWindowTests
             window.OnGame(() => GUIController.Ins.Open<GetSkinGUI>()!.SetSkin(Skin(MagicBunny)));
             ShootSizes(window, "offer");
             window.ClickAt(() => Gui<GetSkinGUI>().getButton.Transform.Position);
-            window.Shoot("offer-advert.png", after: 5.6f);
-            window.PressKey("Escape");
+            Watch(window, "offer-advert.png", toTheEnd: true);
             LiveGame.WaitUntil(() => window.Read(() => !IsOpen<GetSkinGUI>() && Time.Scale == 1f), "the offer to close once its skin is given");
             Assert.True(window.Read(() => Skin(MagicBunny).IsOwned && Skin(MagicBunny).IsUsing), "the offer's skin is not owned and worn");
 
@@ -125,6 +122,7 @@ public sealed class SkinScreensWindowTests
             window.Shoot("reveal-skin.png", after: 0.6f);
             window.Shoot("reveal-dancing.png", after: 0.8f);
             Assert.True(window.Read(() => revealed && Time.Scale == 0f), "the reveal did not finish while the game was paused");
+            ShootSizes(window, "reveal");
         });
     }
 
@@ -148,6 +146,22 @@ public sealed class SkinScreensWindowTests
         LiveGame.WaitUntil(() => window.Read(() => !IsOpen<ModeGUI>() && GameplayManagerKRV.Ins?.Player.IsActivated == true), "the plaza to be played",
             seconds: 30);
     }
+
+    /// <summary>Waits for the house advert, lets it run a second or until it has earned its reward, shoots it and closes it by Escape.</summary>
+    private static void Watch(LiveWindow window, string shot, bool toTheEnd)
+    {
+        LiveGame.WaitUntil(() => window.Read(() => AdvertRoot() != null), "the advert to show");
+        if (toTheEnd)
+            LiveGame.WaitUntil(() => window.Read(() => AdvertRoot()!.GetAllInChildren<Text>().Any(t => t.Value.StartsWith("Reward earned", StringComparison.Ordinal))),
+                "the advert to earn its reward", seconds: 30);
+        else Thread.Sleep(1000);
+        window.Shoot(shot, after: 0.2f);
+        window.PressKey("Escape");
+        LiveGame.WaitUntil(() => window.Read(() => AdvertRoot() == null), "the advert to close by Escape");
+    }
+
+    private static SceneObject? AdvertRoot() =>
+        Canvas.Active.FirstOrDefault(c => c.SceneObject.Name == "House advert" && !c.SceneObject.IsDestroyed)?.SceneObject;
 
     private static void ShootSizes(LiveWindow window, string name)
     {
