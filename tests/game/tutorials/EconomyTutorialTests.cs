@@ -27,7 +27,9 @@ public class EconomyTutorialTests
     {
         using var play = HousePlay.Start(seed: 3);
         var buy = Buy;
-        var first = play.Worker(0);
+        // He starts with 100: the line teaches the dearest worker below that, the one the belt offers him most.
+        var first = play.Worker(1);
+        Assert.True(first.Price < play.World.defaultMoney && play.Worker(2).Price >= play.World.defaultMoney);
         Assert.Equal(first.ID, buy.workerData.ID);
         play.Game.Host.StepUntil(() => Shows(buy.line), 60 * 60);
         Assert.Same(play.Game.Player.Transform, buy.line.start);
