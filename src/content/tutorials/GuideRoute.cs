@@ -28,6 +28,7 @@ public sealed class GuideRoute : Component
     private readonly List<Vector3> way = [];
     private readonly List<Vector3> points = [];
     private Vector3 wayFrom, wayTo;
+    private Transform? wayStart, wayEnd;
     private NavMesh? wayMesh;
     private bool found;
 
@@ -58,15 +59,26 @@ public sealed class GuideRoute : Component
     private bool Find(Vector3 from, Vector3 to)
     {
         var mesh = Nav.Active;
-        if (mesh == wayMesh && mesh != null && Vector3.DistanceSquared(from, wayFrom) < Slack * Slack
-            && Vector3.DistanceSquared(to, wayTo) < Slack * Slack)
+        // A line handed new ends starts afresh: what it found for the old ones leads elsewhere.
+        if (guide.start != wayStart || guide.end != wayEnd || mesh != wayMesh)
+        {
+            wayStart = guide.start;
+            wayEnd = guide.end;
+            wayMesh = mesh;
+            found = false;
+            way.Clear();
+        }
+        else if (Vector3.DistanceSquared(from, wayFrom) < Slack * Slack && Vector3.DistanceSquared(to, wayTo) < Slack * Slack)
             return found;
-        wayMesh = mesh;
+        if (!Nav.CalculatePath(from, to, path) || path.Corners.Count < 2)
+            // High over the floor, as at the top of a jump, no way starts where he is; the one found before he
+            // left the ground still leads on, so the line does not flick straight and back. Nothing is kept
+            // of this try, so the next frame asks again.
+            return found;
         wayFrom = from;
         wayTo = to;
         way.Clear();
-        found = Nav.CalculatePath(from, to, path) && path.Corners.Count >= 2;
-        if (!found) return false;
+        found = true;
         var corners = path.Corners;
         // The first and last corners are the ends on the floor, which the line draws where they really are.
         // A goal that cannot be reached keeps the last floor point, from which the line goes straight on.

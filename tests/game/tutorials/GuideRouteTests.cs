@@ -67,6 +67,29 @@ public sealed class GuideRouteTests : IDisposable
     }
 
     [Fact]
+    public void At_the_top_of_a_jump_the_line_keeps_the_way_it_had_rather_than_flicking_straight()
+    {
+        var guide = GuideLines.Build();
+        var from = new SceneObject("player").Transform;
+        var to = new SceneObject("goal").Transform;
+        var house = world.Houses[0];
+        from.Position = house.StartPoint.Position;
+        to.Position = new Vector3(0f, 0.05f, house.Plot.Center.Z - 9f);
+        guide.SetTarget(from, to);
+        host.Step();
+        var onTheFloor = Points(guide);
+        Assert.True(onTheFloor.Length > 2);
+
+        from.Position += new Vector3(0.4f, 2.4f, 0f);
+        host.Step();
+        var inTheAir = Points(guide);
+        Assert.Equal(from.Position + new Vector3(0f, 0.2f, 0f), inTheAir[0]);
+        // Still through the door, not straight into the wall beside it.
+        Assert.Equal(onTheFloor.Length, inTheAir.Length);
+        for (var i = 1; i < inTheAir.Length; i++) Assert.False(Blocked(inTheAir[i - 1], inTheAir[i]));
+    }
+
+    [Fact]
     public void With_nothing_to_walk_on_between_its_ends_the_line_stays_straight()
     {
         var guide = GuideLines.Build();
