@@ -22,7 +22,7 @@ public static class PasserBy
     public const float Speed = 4.5f;
 
     /// <summary>How far from one of his spots he may end up.</summary>
-    public const float WalkRadius = 2.5f;
+    public const float WalkRadius = 2f;
 
     /// <summary>How long he stands about before he sets off again.</summary>
     public const float RestMin = 3f;

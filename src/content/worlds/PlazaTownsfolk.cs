@@ -11,8 +11,8 @@ namespace Headhunt.Content.Worlds;
 /// </summary>
 public static class PlazaTownsfolk
 {
-    /// <summary>Half-way between the lamps beside the belt and the doormats.</summary>
-    private const float Promenade = 8.5f;
+    /// <summary>Just past the lamps beside the belt, well short of the doormats.</summary>
+    private const float Promenade = 7.5f;
 
     public static IReadOnlyList<(string Name, Vector3[] Spots)> Walks { get; } =
     [

@@ -71,6 +71,8 @@ public class IdleBotTests
         Assert.True(walks >= 2, $"only {walks} strolls");
         Assert.Equal([0f, 1f], speeds.Order());
         Assert.True(restedFor >= 0.9f, $"rested only {restedFor} s");
+        // Where his stroll ends, once he has stopped.
+        game.Host.StepUntil(() => !bot.agentController.IsMoving, 60 * 10);
         var at = bot.Transform.Position;
         Assert.Contains(points, p => Vector3.Distance(p.Position with { Y = at.Y }, at) < 2.5f);
 
@@ -109,7 +111,7 @@ public class IdleBotTests
                 if (f.agentController.IsMoving || i % 30 != 0) continue;
                 rests++;
                 // Where he stands about, the doorways and the belt stay free.
-                Assert.DoesNotContain(doors, d => Vector3.Distance(d with { Y = 0f }, at with { Y = 0f }) < 4f);
+                Assert.DoesNotContain(doors, d => Vector3.Distance(d with { Y = 0f }, at with { Y = 0f }) < 4.5f);
                 Assert.False(MathF.Abs(at.X) < WorldPlan.BeltWidth * 0.5f + ConveyorBelt.FrameWidth + 0.5f && MathF.Abs(at.Z) < WorldPlan.BeltLength * 0.5f,
                     $"{f.Name} stands on the belt at {at}");
             }
