@@ -6,7 +6,8 @@ namespace Headhunt.Content.Tutorials;
 
 /// <summary>
 /// The guide line that tutorials draw from the player to where he should go: a broad ribbon of bright chevrons
-/// flowing towards the goal, wide enough to read from the camera's height above the square.
+/// flowing towards the goal along the way he can walk, wide enough to read from the camera's height above the
+/// square.
 /// </summary>
 public static class GuideLines
 {
@@ -42,7 +43,9 @@ public static class GuideLines
         });
         // The offset falls, so the chevrons flow from the player towards the goal.
         root.Add(new LineOffsetAnimationKRV { speed = -FlowSpeed });
-        return root.Add(new TutorialLineKRV { line = ribbon });
+        var guide = root.Add(new TutorialLineKRV { line = ribbon });
+        root.Add(new GuideRoute { guide = guide });
+        return guide;
     }
 
     private static Texture2D? texture;

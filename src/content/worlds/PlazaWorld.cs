@@ -67,6 +67,7 @@ public sealed class PlazaWorld
 
         foreach (var region in Regions(root)) StaticScenery.Combine(region.SceneObject);
         new SceneObject("world manager").Add(Rivals.Manager(world.Houses.Select(h => h.House), RaidsFrom));
+        PlazaTownsfolk.Build();
         new SceneObject("navigation").Add(new NavMeshBake());
         EconomyTutorials.Build(null, Scene);
         return world;

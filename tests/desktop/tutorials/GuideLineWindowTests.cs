@@ -3,6 +3,8 @@ using API;
 using Headhunt.Content;
 using Headhunt.Content.Screens.Adverts;
 using Headhunt.Engine;
+using Headhunt.Engine.Input;
+using Headhunt.Engine.Rendering;
 using Headhunt.Game.Economy;
 using Headhunt.Game.Screens;
 using Headhunt.Game.Session;
@@ -23,27 +25,14 @@ public sealed class GuideLineWindowTests
     [DisplayFact]
     public void A_first_game_shows_the_way_to_the_belt_and_back_home_to_the_money()
     {
-        using var game = new LiveGame();
-        game.Test.WithPreferences();
-        API.Providers.RemoteConfig = new HttpRemoteConfigProvider(null, ShippedRemoteValues.Values);
-        API.Providers.Ads = new HouseAds(HouseTips.All);
-        NoInternetGUI.ProbeUrl = "http://127.0.0.1:9/";
+        using var game = NewGame();
         var window = new LiveWindow(Shots);
         Console.WriteLine($"Guide line pictures in {Shots}");
 
         game.Play(() =>
         {
-            window.OnGame(() =>
-            {
-                Scenes.Active!.Roots.First(r => r.Name == "probe").KeepAcrossLoads();
-                GameContent.Register();
-                Scenes.Load(GameContent.FirstScene);
-                GameExtensions.OnGameStart();
-            });
-            LiveGame.WaitUntil(() => window.Read(() => GUIController.Ins.GetGUI<ModeGUI>() is { SceneObject.ActiveSelf: true }), "world selection", seconds: 60);
-            Thread.Sleep(4000);
-            window.ClickAt(() => new Vector3(Screen.Width / 4f, Screen.Height / 2f, 0f));
-            LiveGame.WaitUntil(() => window.Read(() => Buy() is { line.line.PositionCount: 2 }), "the buy line", seconds: 60);
+            StartInThePlaza(window);
+            LiveGame.WaitUntil(() => window.Read(() => Buy() is { line.line.PositionCount: >= 2 }), "the buy line", seconds: 60);
             window.Shoot("buy-from-home.png", after: 1f);
 
             window.OnGame(() => Place(Home().Transform.TransformPoint(new Vector3(0f, 0f, -13f))));
@@ -62,7 +51,95 @@ public sealed class GuideLineWindowTests
             window.OnGame(() => Place(Home().Transform.TransformPoint(new Vector3(0f, 0f, -6f))));
             window.Shoot("collect-inside.png", after: 2f);
         });
-        foreach (var shot in Directory.GetFiles(Shots, "*.png"))
+        AssertNotBlank("buy-*.png");
+        AssertNotBlank("collect-*.png");
+    }
+
+    [DisplayFact]
+    public void A_new_player_who_only_follows_the_line_walks_out_of_his_house_to_the_belt_and_buys_his_first_worker()
+    {
+        using var game = NewGame();
+        var window = new LiveWindow(Shots);
+        Console.WriteLine($"Guide line pictures in {Shots}");
+        var buying = false;
+        // A thumb on the stick that keeps to the line as it is drawn, a little way ahead of the player.
+        game.EachFrame = () =>
+        {
+            if (!Volatile.Read(ref buying)) return;
+            if (Buy() is not { line.line: { PositionCount: >= 2 } line } || GameplayManagerKRV.Ins?.Player is not { } player)
+            {
+                ScreenControls.Release("Move");
+                return;
+            }
+            var here = player.Transform.Position;
+            var aim = line.GetPosition(line.PositionCount - 1);
+            for (var i = 1; i < line.PositionCount; i++)
+            {
+                var p = line.GetPosition(i);
+                if (Vector2.Distance(new Vector2(p.X, p.Z), new Vector2(here.X, here.Z)) < 1.2f) continue;
+                aim = p;
+                break;
+            }
+            var to = aim - here;
+            to.Y = 0f;
+            if (to.LengthSquared() < 0.04f) return;
+            var yaw = Camera.Main?.Transform.EulerAngles.Y ?? 0f;
+            var local = Vector3.Transform(Vector3.Normalize(to), Euler.ToQuaternion(0f, -yaw, 0f));
+            ScreenControls.Set("Move", Vector2.Normalize(new Vector2(local.X, local.Z)));
+        };
+
+        game.Play(() =>
+        {
+            StartInThePlaza(window);
+            LiveGame.WaitUntil(() => window.Read(() => Buy() is { line.line.PositionCount: >= 2 }), "the buy line", seconds: 60);
+            Assert.True(window.Read(() => Home().Transform.InverseTransformPoint(Player().Transform.Position).Z > -10f), "he starts inside his house");
+            Volatile.Write(ref buying, true);
+            window.Shoot("follow-leaving-home.png", after: 2f);
+            // He presses E on the button the line has brought him to.
+            LiveGame.WaitUntil(() =>
+            {
+                if (window.Read(() => Buy()!.workerData.BoughtCount) > 0) return true;
+                if (window.Read(() => Buy()!.buyingWorker is { buyButton.IsShown: true })) window.PressKey("e");
+                return false;
+            }, "the first purchase", seconds: 60);
+            Volatile.Write(ref buying, false);
+            window.OnGame(() => ScreenControls.Release("Move"));
+            window.Shoot("follow-bought.png", after: 0.5f);
+            Assert.True(window.Read(() => Home().slots.Any(s => s.worker?.Data.ID == Buy()!.workerData.ID)));
+        });
+        AssertNotBlank("follow-*.png");
+    }
+
+    private static LiveGame NewGame()
+    {
+        var game = new LiveGame();
+        game.Test.WithPreferences();
+        API.Providers.RemoteConfig = new HttpRemoteConfigProvider(null, ShippedRemoteValues.Values);
+        API.Providers.Ads = new HouseAds(HouseTips.All);
+        NoInternetGUI.ProbeUrl = "http://127.0.0.1:9/";
+        return game;
+    }
+
+    // From the start of the game, as a new player: the world selection, then the plaza's card.
+    private static void StartInThePlaza(LiveWindow window)
+    {
+        window.OnGame(() =>
+        {
+            Scenes.Active!.Roots.First(r => r.Name == "probe").KeepAcrossLoads();
+            GameContent.Register();
+            Scenes.Load(GameContent.FirstScene);
+            GameExtensions.OnGameStart();
+        });
+        LiveGame.WaitUntil(() => window.Read(() => GUIController.Ins.GetGUI<ModeGUI>() is { SceneObject.ActiveSelf: true }), "world selection", seconds: 60);
+        Thread.Sleep(4000);
+        window.ClickAt(() => new Vector3(Screen.Width / 4f, Screen.Height / 2f, 0f));
+    }
+
+    private static void AssertNotBlank(string pattern)
+    {
+        var shots = Directory.GetFiles(Shots, pattern);
+        Assert.NotEmpty(shots);
+        foreach (var shot in shots)
         {
             var (deviation, mean) = VirtualScreen.Statistics(shot);
             Assert.True(deviation > 0.08 && mean is > 0.2 and < 0.9, $"{shot} looks blank");

@@ -20,23 +20,25 @@ public class EconomyTutorialTests
     private static CollectMoneyTutorial Collect => Scenes.Active!.Find<CollectMoneyTutorial>(true)!;
 
     private static bool Shows(TutorialLineKRV? line) =>
-        line is { SceneObject.ActiveInHierarchy: true, line.PositionCount: 2 };
+        line is { SceneObject.ActiveInHierarchy: true, line.PositionCount: >= 2 };
 
     [Fact]
     public void A_new_player_follows_the_lines_to_his_first_purchase_and_home_to_his_first_collection_and_never_sees_them_again()
     {
         using var play = HousePlay.Start(seed: 3);
         var buy = Buy;
-        var first = play.Worker(0);
+        // He starts with 100: the line teaches the dearest worker below that, the one the belt offers him most.
+        var first = play.Worker(1);
+        Assert.True(first.Price < play.World.defaultMoney && play.Worker(2).Price >= play.World.defaultMoney);
         Assert.Equal(first.ID, buy.workerData.ID);
         play.Game.Host.StepUntil(() => Shows(buy.line), 60 * 60);
         Assert.Same(play.Game.Player.Transform, buy.line.start);
         Assert.Same(buy.buyingWorker!.Transform, buy.line.end);
         Assert.False(Collect.isShowing);
 
-        // Out of the door, then wherever the line points, until the worker it points at can be bought.
-        Assert.True(play.WalkOut(play.Home));
-        Assert.True(Follow(play, () => buy.line.end?.Position, () => buy.buyingWorker is { buyButton.IsShown: true }));
+        // He knows nothing of the square: he goes wherever the line leads, out of his door and to the belt.
+        Assert.True(play.Inside(play.Home));
+        Assert.True(FollowLine(play, buy.line, () => buy.buyingWorker is { buyButton.IsShown: true }));
         var bought = buy.buyingWorker!;
         play.PressE();
         Assert.Equal(1, first.BoughtCount);
@@ -55,8 +57,10 @@ public class EconomyTutorialTests
         Assert.Same(pad.Transform, line.end);
         Assert.Same(play.Game.Player.Transform, line.start);
 
+        // From the belt back home and onto the pad, again by the line alone.
         var money = play.Money;
-        Assert.True(play.WalkInto(play.Home, pad.triggerArea.Transform.Position, 0.3f));
+        Assert.False(play.Inside(play.Home));
+        Assert.True(FollowLine(play, line, () => collect.isCompleted));
         Assert.True(play.Money > money);
         Assert.True(collect.isCompleted);
         Assert.True(CollectMoneyTutorial.IsCompleted);
@@ -138,8 +142,11 @@ public class EconomyTutorialTests
         Assert.True(tutorial.needShow);
     }
 
-    // Steers with the move stick at a point that may move, until done or the time is up.
-    private static bool Follow(HousePlay play, Func<Vector3?> target, Func<bool> done, float maxSeconds = 40f)
+    /// <summary>
+    /// Steers with the move stick along the line as it is drawn, a little way ahead of the player each frame,
+    /// until done; false when the line vanished first or the time ran out.
+    /// </summary>
+    private static bool FollowLine(HousePlay play, TutorialLineKRV guide, Func<bool> done, float maxSeconds = 40f)
     {
         var host = play.Game.Host;
         try
@@ -147,8 +154,18 @@ public class EconomyTutorialTests
             for (var i = 0; i < (int)(maxSeconds / TestHost.Frame); i++)
             {
                 if (done()) return true;
-                if (target() is not { } at) return false;
-                var to = at - play.PlayerAt;
+                var line = guide.line;
+                if (line.PositionCount < 2) return false;
+                var here = play.PlayerAt;
+                var at = line.GetPosition(line.PositionCount - 1);
+                for (var p = 1; p < line.PositionCount; p++)
+                {
+                    var point = line.GetPosition(p);
+                    if (Vector2.Distance(new Vector2(point.X, point.Z), new Vector2(here.X, here.Z)) < 0.8f) continue;
+                    at = point;
+                    break;
+                }
+                var to = at - here;
                 to.Y = 0f;
                 if (to.LengthSquared() > 0.01f)
                 {

@@ -1,7 +1,9 @@
 using System.Numerics;
 using Headhunt.Engine;
+using Headhunt.Content.Worlds;
 using Headhunt.Engine.Navigation;
 using Headhunt.Game.Characters;
+using Headhunt.Game.Data;
 using Headhunt.Game.Workers;
 using Headhunt.Game.World;
 using ZTExtension;
@@ -69,6 +71,8 @@ public class IdleBotTests
         Assert.True(walks >= 2, $"only {walks} strolls");
         Assert.Equal([0f, 1f], speeds.Order());
         Assert.True(restedFor >= 0.9f, $"rested only {restedFor} s");
+        // Where his stroll ends, once he has stopped.
+        game.Host.StepUntil(() => !bot.agentController.IsMoving, 60 * 10);
         var at = bot.Transform.Position;
         Assert.Contains(points, p => Vector3.Distance(p.Position with { Y = at.Y }, at) < 2.5f);
 
@@ -80,5 +84,40 @@ public class IdleBotTests
         game.Host.Step(3);
         Assert.Same(model, bot.graphic.Model);
         Assert.True(Vector3.Distance(here, bot.Transform.Position) < 0.5f);
+    }
+    [Fact]
+    public void The_townsfolk_of_the_plaza_go_about_the_square_rest_clear_of_the_doors_and_the_belt_and_never_dress_as_the_player()
+    {
+        using var game = TestGame.Launch(seed: 2).Play("plaza");
+        var folk = Scenes.Active!.FindAll<IdlePlayerBotKRV>();
+        Assert.Equal(PlazaTownsfolk.Walks.Count, folk.Count);
+        game.Host.StepUntil(() => folk.All(f => f.isInitialized), 600);
+        // With this seed two of them would draw the player's own skin.
+        var players = (SkinDataKRV)game.Data.ShopSkins!.Using!;
+        Assert.All(folk, f => Assert.NotEqual(players.ModelPrefab.Name, f.graphic.Model!.PoolName));
+
+        var doors = PlazaWorld.Last!.Houses.Select(h => h.Door.Position).ToList();
+        var travelled = folk.ToDictionary(f => f, _ => 0f);
+        var rests = 0;
+        for (var i = 0; i < 60 * 60; i++)
+        {
+            var before = folk.Select(f => f.Transform.Position).ToList();
+            game.Host.Step();
+            for (var k = 0; k < folk.Count; k++)
+            {
+                var f = folk[k];
+                var at = f.Transform.Position;
+                travelled[f] += Vector3.Distance(before[k] with { Y = 0f }, at with { Y = 0f });
+                if (f.agentController.IsMoving || i % 30 != 0) continue;
+                rests++;
+                // Where he stands about, the doorways and the belt stay free.
+                Assert.DoesNotContain(doors, d => Vector3.Distance(d with { Y = 0f }, at with { Y = 0f }) < 4.5f);
+                Assert.False(MathF.Abs(at.X) < WorldPlan.BeltWidth * 0.5f + ConveyorBelt.FrameWidth + 0.5f && MathF.Abs(at.Z) < WorldPlan.BeltLength * 0.5f,
+                    $"{f.Name} stands on the belt at {at}");
+            }
+        }
+        Assert.True(rests > 0);
+        // A minute in, every one of them has been somewhere.
+        Assert.All(travelled, t => Assert.True(t.Value > 15f, $"{t.Key.Name} went only {t.Value:0.0}"));
     }
 }
