@@ -6,6 +6,7 @@ using Headhunt.Content.Screens;
 using Headhunt.Content.Screens.Boosters;
 using Headhunt.Content.Screens.Hud;
 using Headhunt.Content.Screens.Skins;
+using Headhunt.Content.Screens.Money;
 using Headhunt.Content.Session;
 using Headhunt.Content.Worlds;
 using Headhunt.Engine;
@@ -28,6 +29,7 @@ public static class GameContent
         HudScreens.Register();
         BoosterScreens.Register();
         SkinScreens.Register();
+        MoneyScreens.Register();
         StartUpScene.Register();
         PlazaWorld.Register();
     }
