@@ -3,7 +3,6 @@ using Headhunt.Content.Art;
 using Headhunt.Content.Screens.Kit;
 using Headhunt.Engine;
 using Headhunt.Engine.UI;
-using Headhunt.Game.Characters;
 using Headhunt.Game.Screens;
 
 namespace Headhunt.Content.Screens.Money;
@@ -32,9 +31,8 @@ public static class MissingWorkerScreen
 
         var previewAt = new Vector2(-PanelSize.X / 2f + PreviewSize.X / 2f + 40f, -6f);
         var well = KitRects.Child(panel, "Stage", PreviewSize, previewAt);
-        well.Add(new Image { Sprite = KitSprites.FlatPill, Type = ImageType.Sliced, Color = KitPalette.Sand with { a = 0.6f }, RaycastTarget = false });
-        var look = new SceneObject("Graphic", well.Transform);
-        var graphic = look.Add(new CharacterGraphicKRV { main = new SceneObject("Model", look.Transform).Transform, unscaleAnimation = true });
+        well.Add(new Image { Sprite = KitSprites.FlatPill, Type = ImageType.Sliced, Color = KitPalette.Sky with { a = 0.28f }, RaycastTarget = false });
+        var preview = ModelPreviews.Character(well, "Preview", PreviewSize - new Vector2(12f), plinth: KitPalette.Paper);
 
         var right = PanelSize.X / 2f - 250f;
         Labels.Add(panel, "Line", "They walked right past you!", 32f, new Vector2(440f, 50f), new Vector2(right - 30f, 118f),
@@ -48,7 +46,7 @@ public static class MissingWorkerScreen
 
         return root.Add(new GetMissingGUI
         {
-            graphic = graphic,
+            graphic = preview.Graphic,
             getButton = get,
             priceText = price,
             incomeText = income,
