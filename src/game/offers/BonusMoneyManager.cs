@@ -32,9 +32,6 @@ public sealed class BonusMoneyManager : Component
     private float lastBuyTime = float.NegativeInfinity;
     private bool listening;
 
-    /// <summary>The offer this manager opened is on the screen.</summary>
-    public bool IsShowingPopup => isShowingPopup;
-
     protected override void OnFirstFrame()
     {
         timer.SetDelayTime(RemoteDelay());

@@ -1,8 +1,10 @@
 using API;
 using Headhunt.Engine;
+using Headhunt.Engine.Input;
 using Headhunt.Game.Data;
 using Headhunt.Game.Offers;
 using Headhunt.Game.Screens;
+using Headhunt.Game.Tests.Screens;
 using Headhunt.Services.Tests.Ads;
 
 namespace Headhunt.Game.Tests.Offers;
@@ -152,5 +154,26 @@ public class BonusMoneyTests
         play.Click(Shown!.moneyButton);
         Assert.Contains(("headhunt_inter", "close_get_money"), play.Ads.Interstitial.Shows);
         Assert.Null(Shown);
+    }
+
+    [Fact]
+    public void A_world_loaded_during_a_pass_starts_a_new_one_on_that_world_s_next_price()
+    {
+        using var game = HudPlay.Playing();
+        var harbour = game.Data.Worlds!.Datas.Single(w => w.ID == HudPlay.Harbour);
+        harbour.Workers.Datas[2].BoughtCount = 1;
+        game.Host.PressKey(Key.O);
+        HudPlay.Settle(game);
+        var screen = HudPlay.Shown<GetMoneyGUI>()!;
+        Assert.Equal(0, screen.Index);
+        HudPlay.Click(game, screen.moneyButton);
+
+        HudPlay.PickFromHud(game, HudPlay.Harbour);
+        game.Host.StepUntil(() => Scenes.Active?.Name == HudPlay.Harbour && game.Player.IsActivated && Time.Scale == 1f, 1200);
+        game.Host.PressKey(Key.O);
+        HudPlay.Settle(game);
+        // The new pass began at the top, and this opening moved one step down it.
+        Assert.Equal(1, screen.Index);
+        Assert.Equal(harbour.Workers.Datas[3].Price * 0.15f, screen.BaseReward);
     }
 }

@@ -68,6 +68,30 @@ internal sealed class OfferPlay : IDisposable
         return this;
     }
 
+    /// <summary>Puts the bonus money off for good, while it still hears purchases.</summary>
+    public OfferPlay WithoutBonusMoney()
+    {
+        PutOffBonusMoney();
+        return this;
+    }
+
+    /// <summary>
+    /// Keeps both offers from opening over the game being played, for tests of something else that play on for
+    /// minutes; purchases are still reported. It takes effect at the end of the frame.
+    /// </summary>
+    public static void HoldOff()
+    {
+        Scenes.Persistent.Find<WorkerUtilities>()?.Destroy();
+        PutOffBonusMoney();
+    }
+
+    private static void PutOffBonusMoney()
+    {
+        if (Scenes.Persistent.Find<BonusMoneyManager>() is not { } bonus) return;
+        bonus.timer.SetDelayTime(1e6f);
+        bonus.timer.ResetNextTime();
+    }
+
     public static T? Shown<T>() where T : BaseGUI =>
         GUIController.Ins.GetGUI<T>() is { SceneObject.ActiveSelf: true } screen ? screen : null;
 
