@@ -5,6 +5,7 @@ using Headhunt.Content.Characters;
 using Headhunt.Content.Screens;
 using Headhunt.Content.Screens.Boosters;
 using Headhunt.Content.Screens.Hud;
+using Headhunt.Content.Screens.Money;
 using Headhunt.Content.Screens.Skins;
 using Headhunt.Content.Session;
 using Headhunt.Content.Worlds;
@@ -28,6 +29,7 @@ public static class GameContent
         HudScreens.Register();
         BoosterScreens.Register();
         SkinScreens.Register();
+        MoneyScreens.Register();
         StartUpScene.Register();
         PlazaWorld.Register();
     }

@@ -16,6 +16,7 @@ using Headhunt.Engine.Audio;
 using Headhunt.Engine.Physics;
 using Headhunt.Game.Boosters;
 using Headhunt.Game.Data;
+using Headhunt.Game.Offers;
 using Headhunt.Game.Player;
 using Headhunt.Game.Session;
 using ZTExtension;
@@ -97,6 +98,9 @@ public static class StartUpScene
         managers.Add(new QuestManagerKRV());
         managers.Add(new RaycastManagerKRV());
         managers.Add(new BoosterManagerKRV());
+        // The bonus money looks once a second whether it is due, and never within ten seconds of a purchase.
+        managers.Add(new BonusMoneyManager { delayTimer = new FixedCooldownTimer(1f), delayAfterBuy = 10f });
+        managers.Add(new WorkerUtilities { baseTime = 90f, increaseTime = 60f, maxGap = 2 });
         var configs = Resources.Load<GameConfigsKRV>(GameConfigs.Path);
         if (configs == null)
         {

@@ -59,6 +59,7 @@ public sealed class AppManagerKRV : Singleton<AppManagerKRV>
 
     protected override void OnFrame()
     {
+        if (Keyboard.WasPressed(Key.O)) GUIController.Ins.Open<GetMoneyGUI>();
         if (Keyboard.WasPressed(Key.T)) App.TargetFrameRate = 30;
     }
 

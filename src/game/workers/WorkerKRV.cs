@@ -6,6 +6,7 @@ using Headhunt.Engine.Tweening;
 using Headhunt.Game.Characters;
 using Headhunt.Game.Data;
 using Headhunt.Game.Economy;
+using Headhunt.Game.Offers;
 using Headhunt.Game.Session;
 using ZTExtension;
 using ZTExtension.Audio;
@@ -146,6 +147,7 @@ public class WorkerKRV : RecyclableObject
         moveTween = null;
         Recycle();
         OnCollected?.Invoke(this);
+        WorkerUtilities.Ins?.CheckShowMissWorker(Data);
     }
 
     private void Buy()

@@ -47,8 +47,10 @@ internal sealed class BoosterPlay : IDisposable
         play = new BoosterPlay(game, ads, analytics);
         game.Play("plaza");
         game.Host.StepUntil(() => AdManager.Ins is { } manager && manager.IsRewardedReady() && manager.IsInterReady(), 600);
-        // Interstitials may show whenever they are asked for.
+        // Interstitials may show whenever they are asked for, and no offer pops up over the boosters.
         AdManager.Ins!.RemoteSettings.TimeBetweenShowFull = 0;
+        Offers.OfferPlay.HoldOff();
+        game.Host.Step();
         return play;
     }
 

@@ -59,8 +59,9 @@ internal sealed class HousePlay : IDisposable
 
     private void Ready()
     {
-        // Adverts answer as watched at once.
+        // Adverts answer as watched at once, and no offer pops up over the houses.
         AdManager.Ins!.IsCheating = true;
+        Offers.OfferPlay.HoldOff();
         Game.Host.Step();
     }
 
