@@ -1,8 +1,10 @@
 using Headhunt.Content.Art;
 using Headhunt.Content.Characters;
 using Headhunt.Engine;
+using Headhunt.Engine.Audio;
 using Headhunt.Game.Boosters;
 using Headhunt.Game.Data;
+using Headhunt.Game.Player;
 
 namespace Headhunt.Content.Boosters;
 
@@ -29,6 +31,8 @@ public static class BoosterContent
     public static void Register()
     {
         BoosterModels.Register();
+        Resources.Register(BoosterFeedback.OnPath, BoosterSounds.On().ToClip("BoosterOn"));
+        Resources.Register(BoosterFeedback.OffPath, BoosterSounds.Off().ToClip("BoosterOff"));
         var list = new ListBoosterKRV { ID = "boosters", Name = "Boosters", DataFolder = Folder };
         var jetpack = Resources.Load<VehicleDataKRV>(Vehicles.JetpackPath);
         var hoverBike = Resources.Load<VehicleDataKRV>(Vehicles.HoverBikePath);
@@ -58,6 +62,14 @@ public static class BoosterContent
         }
         Resources.Register(ListPath, list);
     }
+
+    /// <summary>The puffs and sounds round the player as boosters come and go.</summary>
+    public static BoosterFeedback Feedback(PlayerKRV player) => new()
+    {
+        player = player,
+        onSound = Resources.Load<AudioClip>(BoosterFeedback.OnPath),
+        offSound = Resources.Load<AudioClip>(BoosterFeedback.OffPath),
+    };
 
     private static BoosterKRV Setup(BoosterKRV booster, string id, string name, string description, int seconds, Sprite avatar,
         Template<ZTExtension.RecyclableObject> model)

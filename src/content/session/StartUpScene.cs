@@ -116,6 +116,7 @@ public static class StartUpScene
             flyVehicle = Resources.Load<VehicleDataKRV>(Vehicles.JetpackPath),
             boosterShield = Resources.Load<BoosterKRV>(BoosterContent.ShieldPath),
         });
+        gameplay.Add(BoosterContent.Feedback(player));
         return player;
     }
 }

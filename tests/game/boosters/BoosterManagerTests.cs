@@ -27,6 +27,7 @@ public sealed class BoosterManagerTests
         play.Manager.UseBooster(speed, "map");
         Assert.Equal([("quick", true)], play.States.Select(s => (s.ID, s.Active)));
         Assert.True(player.IsSpeedUp && play.Manager.IsBoosting(speed));
+        Assert.Equal(1, Puffs(player, "BoosterOn"));
 
         play.Game.Host.Run(3f);
         play.Manager.UseBooster(speed, "map");
@@ -45,7 +46,12 @@ public sealed class BoosterManagerTests
         Assert.Equal(10f, end.At - started.Game, 1);
         Assert.InRange(end.RealAt - started.Real, 15f, 15.2f);
         Assert.False(player.IsSpeedUp || play.Manager.IsBoosting(speed));
+        Assert.Equal(1, Puffs(player, "BoosterOff"));
     }
+
+    // The glints of a booster coming on, or the puff of one running out, round the player.
+    private static int Puffs(Headhunt.Game.Player.PlayerKRV player, string name) =>
+        player.SceneObject.GetAllInChildren<ZTExtension.RecyclableObject>().Count(p => p.Name == name && p.SceneObject.ActiveInHierarchy);
 
     [Fact]
     public void Two_boosters_run_side_by_side_each_ending_on_its_own_time()

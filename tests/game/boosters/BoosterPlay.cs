@@ -6,18 +6,19 @@ using Headhunt.Game.Boosters;
 using Headhunt.Game.Screens;
 using Headhunt.Game.Screens.Boosters;
 using Headhunt.Game.Tests.Characters;
+using Headhunt.Services.Tests.Ads;
 using ZTExtension;
 using ZTExtension.GUI;
 
 namespace Headhunt.Game.Tests.Boosters;
 
 /// <summary>
-/// Sunny Plaza in play with adverts the test watches or closes as the player does, the analytics sent, and
+/// Sunny Plaza in play with adverts that the test watches or closes as the player does, the analytics sent, and
 /// every start and end of a booster as it was announced, with the game time it came at.
 /// </summary>
 internal sealed class BoosterPlay : IDisposable
 {
-    private BoosterPlay(TestGame game, PlayerAds ads, RecordingAnalytics analytics)
+    private BoosterPlay(TestGame game, Adverts ads, RecordingAnalytics analytics)
     {
         Game = game;
         Ads = ads;
@@ -25,28 +26,36 @@ internal sealed class BoosterPlay : IDisposable
     }
 
     public TestGame Game { get; }
-    public PlayerAds Ads { get; }
+    public Adverts Ads { get; }
     public RecordingAnalytics Analytics { get; }
 
     /// <summary>Each announced start (true) and end (false) of a booster, by ID, at the game and real time it came.</summary>
     public List<(string ID, bool Active, float At, float RealAt)> States { get; } = [];
 
-    /// <summary><paramref name="fixtures"/> runs once the game's content has registered, before anything is built from it.</summary>
-    public static BoosterPlay Start(int seed = 1, Action? fixtures = null)
+    /// <summary>The rewarded and the interstitial format, each held on the screen until the test ends it.</summary>
+    public sealed record Adverts(HeldAdvert Rewarded, HeldAdvert Interstitial);
+
+    /// <summary>
+    /// <paramref name="fixtures"/> runs once the game's content has registered, before anything is built from
+    /// it. Without <paramref name="rewardedFills"/> there is never a rewarded advert to be had.
+    /// </summary>
+    public static BoosterPlay Start(int seed = 1, Action? fixtures = null, bool rewardedFills = true)
     {
-        var ads = new PlayerAds();
+        var service = new ScriptedAds();
+        var ads = new Adverts(new HeldAdvert(service.Rewarded), new HeldAdvert(service.Interstitial));
+        if (!rewardedFills) ads.Rewarded.RunDry();
         var analytics = new RecordingAnalytics();
         BoosterPlay? play = null;
         var game = TestGame.Launch(seed, () =>
         {
-            Providers.Ads = ads;
+            Providers.Ads = service;
             Providers.Analytics = analytics;
             BoosterManagerKRV.OnUpdateBoosterState += (booster, active) => play!.States.Add((booster.ID, active, Time.GameTime, Time.RealTime));
             fixtures?.Invoke();
         });
         play = new BoosterPlay(game, ads, analytics);
         game.Play("plaza");
-        game.Host.StepUntil(() => AdManager.Ins is { } manager && manager.IsRewardedReady() && manager.IsInterReady(), 600);
+        game.Host.StepUntil(() => AdManager.Ins is { } manager && manager.IsInterReady() && (manager.IsRewardedReady() || !rewardedFills), 600);
         // Interstitials may show whenever they are asked for, and no offer pops up over the boosters.
         AdManager.Ins!.RemoteSettings.TimeBetweenShowFull = 0;
         Offers.OfferPlay.HoldOff();

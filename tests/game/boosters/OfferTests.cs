@@ -58,8 +58,7 @@ public sealed class OfferTests
     [Fact]
     public void Accepting_a_revive_with_no_advert_to_be_had_gives_nothing_stops_the_bar_and_still_lets_the_player_decline()
     {
-        using var play = BoosterPlay.Start();
-        play.Ads.Rewarded.RunDry();
+        using var play = BoosterPlay.Start(rewardedFills: false);
         var revive = Die(play, canRevive: true);
         play.Game.Host.Run(1f);
 
@@ -186,6 +185,12 @@ public sealed class OfferTests
         play.Settle();
         Assert.Equal(offer.booster.Description, offer.desText!.Value);
         Assert.False(BoosterPlay.Running);
+        // The preview wears the skin in use with the jetpack on, and moves while the game is held.
+        Assert.Same(offer.vehicle, offer.graphic.CurrentVehicle);
+        Assert.NotNull(offer.graphic.Model);
+        Assert.Contains(offer.graphic.Model!.VehicleModels, m => m.SceneObject.ActiveInHierarchy);
+        Assert.Equal(play.Game.Player.Graphic.Model!.PoolName, offer.graphic.Model.PoolName);
+        Assert.Equal(Engine.Animation.AnimatorUpdateMode.UnscaledTime, offer.graphic.Model.Animator.Animator.UpdateMode);
 
         play.Click(offer.getButton);
         Assert.Equal(["popup_get_jetpack"], play.Ads.Rewarded.Placements);

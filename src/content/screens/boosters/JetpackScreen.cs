@@ -11,7 +11,7 @@ using Headhunt.Game.Screens.Boosters;
 
 namespace Headhunt.Content.Screens.Boosters;
 
-/// <summary>The jetpack for an advert, worn by the player's own skin on the left.</summary>
+/// <summary>The jetpack for an advert, worn by the player's own skin on a live preview on the left, turned to show it.</summary>
 public static class JetpackScreen
 {
     public const string Path = "GUI/JetpackGUIKRV";
@@ -21,7 +21,10 @@ public static class JetpackScreen
     private static JetpackGUIKRV Build()
     {
         var (root, panel, ribbon) = OfferParts.Frame("JetpackGUIKRV", "Jetpack", KitPalette.Sky);
-        OfferParts.Picture(panel, Icons.Jetpack, new Vector2(-215f, 24f));
+        var tile = OfferParts.Tile(panel, new Vector2(-215f, 24f), 240f);
+        var preview = ModelPreviews.Character(tile, "Preview", new Vector2(228f), new Vector2(0f, 2f), plinth: KitPalette.Sky);
+        // Side on, so that the tanks on his back show beside him.
+        preview.Graphic.Transform.LocalEulerAngles = new Vector3(0f, 100f, 0f);
         Labels.Add(panel, "Title", "Take to the sky!", 44f, new Vector2(420f, 60f), new Vector2(135f, 118f), KitPalette.Ink, outline: 0f);
         var description = Labels.Add(panel, "Description", "", 26f, new Vector2(420f, 110f), new Vector2(135f, 30f), KitPalette.Ink with { a = 0.8f },
             outline: 0f);
@@ -34,6 +37,7 @@ public static class JetpackScreen
             vehicle = Resources.Load<VehicleDataKRV>(Vehicles.JetpackPath)!,
             booster = Resources.Load<BoosterKRV>(BoosterContent.JetpackPath)!,
             desText = description,
+            graphic = preview.Graphic,
             getButton = take,
             closeButtons = [close],
         });

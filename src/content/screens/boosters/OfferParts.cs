@@ -28,13 +28,17 @@ internal static class OfferParts
     }
 
     /// <summary>A picture on a sunny tile on the left of the panel.</summary>
-    public static Image Picture(SceneObject panel, Sprite? sprite, Vector2 at, float size = 190f)
-    {
-        var tile = KitRects.Child(panel, "Tile", new Vector2(size + 30f), at);
-        tile.Add(new Image { Sprite = KitSprites.Disc, Type = ImageType.Sliced, Color = KitPalette.Sun with { a = 0.9f }, RaycastTarget = false });
-        KitRects.Child(tile, "Inset", new Vector2(size + 8f)).Add(new Image { Sprite = KitSprites.Disc, Type = ImageType.Sliced, Color = KitPalette.Cream with { a = 0.55f }, RaycastTarget = false });
-        return KitRects.Child(tile, "Picture", new Vector2(size), new Vector2(0f, 4f))
+    public static Image Picture(SceneObject panel, Sprite? sprite, Vector2 at, float size = 190f) =>
+        KitRects.Child(Tile(panel, at, size + 30f), "Picture", new Vector2(size), new Vector2(0f, 4f))
             .Add(new Image { Sprite = sprite, PreserveAspect = true, RaycastTarget = false });
+
+    /// <summary>The sunny tile that a picture or a live preview stands on.</summary>
+    public static SceneObject Tile(SceneObject panel, Vector2 at, float size)
+    {
+        var tile = KitRects.Child(panel, "Tile", new Vector2(size), at);
+        tile.Add(new Image { Sprite = KitSprites.Disc, Type = ImageType.Sliced, Color = KitPalette.Sun with { a = 0.9f }, RaycastTarget = false });
+        KitRects.Child(tile, "Inset", new Vector2(size - 22f)).Add(new Image { Sprite = KitSprites.Disc, Type = ImageType.Sliced, Color = KitPalette.Cream with { a = 0.55f }, RaycastTarget = false });
+        return tile;
     }
 
     /// <summary>The green button that plays a rewarded advert, its badge on the left of its label.</summary>

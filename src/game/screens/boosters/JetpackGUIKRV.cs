@@ -23,7 +23,7 @@ public sealed class JetpackGUIKRV : BasePauseGUI
     public required BoosterKRV booster;
 
     public Text? desText;
-    public CharacterGraphicKRV? graphic;
+    public required CharacterGraphicKRV graphic;
     public required Button getButton;
 
     private int opening;
@@ -44,7 +44,6 @@ public sealed class JetpackGUIKRV : BasePauseGUI
         answered = false;
         closing = false;
         waiting = false;
-        if (graphic == null) return;
         graphic.unscaleAnimation = true;
         if (DataManagerKRV.Ins?.ShopSkins?.Using is SkinDataKRV skin) graphic.ChangeModel(skin);
         graphic.Model?.Animator.SetUnscale(true);

@@ -32,9 +32,6 @@ public abstract class SaveGameGUIKRV : BasePauseGUI
     /// <summary>The placement of the advert that accepts.</summary>
     public abstract string AdsPlacement { get; }
 
-    /// <summary>This opening has paid, been declined or started to close.</summary>
-    public bool IsAnswered => answered;
-
     /// <summary>Which opening this is, counted from the first.</summary>
     protected int Opening => opening;
 

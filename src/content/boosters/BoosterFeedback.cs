@@ -1,0 +1,87 @@
+using System.Numerics;
+using Headhunt.Content.Effects;
+using Headhunt.Engine;
+using Headhunt.Engine.Audio;
+using Headhunt.Engine.Rendering;
+using Headhunt.Game.Boosters;
+using Headhunt.Game.Player;
+using ZTExtension;
+
+namespace Headhunt.Content.Boosters;
+
+/// <summary>
+/// The player's answer to a booster: a ring of golden glints rising round him and a leap of notes when one
+/// comes on, a soft puff and two falling notes when one runs out.
+/// </summary>
+public sealed class BoosterFeedback : Component
+{
+    public const string OnPath = "audio/game/BoosterOn";
+    public const string OffPath = "audio/game/BoosterOff";
+
+    private static readonly Color Gold = Color.Hex("FFD23F");
+    private static readonly Color Pale = Color.Hex("FFF3B0");
+    private static readonly ColorGradient FadeOut = new((0f, Color.White), (0.6f, Color.White.WithAlpha(0.8f)), (1f, Color.White.WithAlpha(0f)));
+
+    public static readonly Template<RecyclableObject> OnPuff = new("effects/BoosterOn", () => Effect("BoosterOn", 1.2f, p =>
+    {
+        p.Texture = EffectPictures.Glint;
+        p.StartLifetime = new FloatRange(0.6f, 1f);
+        p.StartSpeed = new FloatRange(0.3f, 0.8f);
+        p.StartSize = new FloatRange(0.35f, 0.55f);
+        p.SizeOverLife = new FloatRange(1f, 0.2f);
+        p.StartColor = Gold;
+        p.StartColorMax = Pale;
+        p.ColorOverLife = FadeOut;
+        p.Shape = ParticleShape.Sphere;
+        p.ShapeRadius = 0.9f;
+        p.Gravity = -0.9f;
+    }, count: 22, y: 0.3f));
+
+    public static readonly Template<RecyclableObject> OffPuff = new("effects/BoosterOff", () => Effect("BoosterOff", 1f, p =>
+    {
+        p.Texture = EffectPictures.Cloud;
+        p.StartLifetime = new FloatRange(0.4f, 0.65f);
+        p.StartSpeed = new FloatRange(0.4f, 0.9f);
+        p.StartSize = new FloatRange(0.5f, 0.75f);
+        p.SizeOverLife = new FloatRange(1f, 1.5f);
+        p.StartColor = Pale;
+        p.ColorOverLife = FadeOut;
+        p.Shape = ParticleShape.Sphere;
+        p.ShapeRadius = 0.5f;
+        p.Gravity = -0.1f;
+    }, count: 8, y: 0.9f));
+
+    public required PlayerKRV player;
+    public AudioClip? onSound;
+    public AudioClip? offSound;
+
+    protected override void OnInit() => BoosterManagerKRV.OnUpdateBoosterState += Changed;
+
+    protected override void OnDestroy() => BoosterManagerKRV.OnUpdateBoosterState -= Changed;
+
+    private void Changed(BoosterKRV booster, bool active)
+    {
+        Feedback.Puff(active ? OnPuff : OffPuff, player.Transform, Vector3.Zero);
+        Feedback.Sound(active ? onSound : offSound);
+    }
+
+    // One burst at the start, with room for no more particles than it throws.
+    private static RecyclableObject Effect(string name, float life, Action<ParticleSystem> dress, int count, float y)
+    {
+        var root = new SceneObject(name);
+        root.SetActive(false);
+        var o = new SceneObject("burst", root.Transform);
+        o.Transform.LocalPosition = new Vector3(0f, y, 0f);
+        var p = new ParticleSystem
+        {
+            Looping = false,
+            Duration = 0.1f,
+            RateOverTime = 0f,
+            Bursts = [new ParticleBurst(0f, count)],
+            MaxParticles = count,
+        };
+        dress(p);
+        o.Add(p);
+        return root.Add(new RecyclableObject { isAutoRecycle = true, timeAutoRecycle = life });
+    }
+}
