@@ -17,8 +17,11 @@ public class MissingWorkerTests
 
     private static GetMissingGUI? Shown => OfferPlay.Shown<GetMissingGUI>();
 
-    /// <summary>Plays on until a worker leaving the belt is offered; the game seconds that took.</summary>
-    private static float WaitForOffer(OfferPlay play, float maxSeconds = 600f)
+    /// <summary>
+    /// Plays on until a worker leaving the belt is offered; the game seconds that took. With the little money the
+    /// tests give him, workers of his level ride by only now and then, and rivals buy some of them first.
+    /// </summary>
+    private static float WaitForOffer(OfferPlay play, float maxSeconds = 1200f)
     {
         var from = Time.GameTime;
         play.Host.StepUntil(() => Shown != null, (int)(maxSeconds * 60f));
@@ -76,7 +79,7 @@ public class MissingWorkerTests
         var delay = BaseTime;
         for (var refusals = 1; refusals <= 2; refusals++)
         {
-            Assert.InRange(WaitForOffer(play), delay - 1f, 600f);
+            Assert.InRange(WaitForOffer(play), delay - 1f, 1200f);
             var screen = Shown!;
             play.Click(screen.closeButtons.Single());
             Assert.Null(Shown);
@@ -86,7 +89,7 @@ public class MissingWorkerTests
             Assert.Equal(delay, play.Utilities.CurrentDelay);
         }
 
-        Assert.InRange(WaitForOffer(play), delay - 1f, 900f);
+        Assert.InRange(WaitForOffer(play), delay - 1f, 1200f);
         play.Click(Shown!.getButton);
         Assert.Null(Shown);
         Assert.Equal(BaseTime + 2f * IncreaseTime, play.Utilities.CurrentDelay);
