@@ -20,6 +20,9 @@ public class RaidScenarioTests
     // What the player must have earned in the plaza before rivals come for his workers.
     private const double RaidsFrom = 2000;
 
+    // How long the long afternoon lasts.
+    private const int Minutes = 20;
+
     [Fact]
     public void A_rival_away_when_his_barrier_runs_out_loses_a_worker_to_the_player_who_carries_him_home()
     {
@@ -165,7 +168,6 @@ public class RaidScenarioTests
         {
             if (slot == null && raider.WorkerCollector.CollectedWorker is { } taken) (slot, data) = (taken.CurrentSlot, taken.Data);
         });
-        var theirs = raider.House.slots.Count(s => s.worker?.Data.ID is { } id && id == (data?.ID ?? ""));
         play.Game.Host.StepUntil(() => notices.Exists(n => n.Contains(" Stolen Your ")), 60 * 90);
         play.Wait(5f);
         Assert.NotNull(slot);
@@ -178,24 +180,6 @@ public class RaidScenarioTests
         Assert.Contains(raider.House.slots, s => s.worker?.Data == data && !s.worker.isMovingToSlot);
         Assert.True(play.Logged("steal_worker_complete", ("worker_id", data.ID), ("character_id", "bot")));
     }
-
-    /// <summary>
-    /// Earns just short of the line at which the rivals start raiding, then waits until one of his slots holds
-    /// the rest and steps onto its pad; how many workers his house holds then.
-    /// </summary>
-    private static int CrossTheRaidLine(HousePlay play)
-    {
-        Assert.True(play.EarnUpTo(RaidsFrom - 100, below: RaidsFrom));
-        var left = RaidsFrom - play.World.TotalMoneyEarned.ToDouble();
-        WorkerSlotKRV? rich = null;
-        play.Game.Host.StepUntil(() => (rich = play.Home.slots.Find(s => s.moneyProducer.CurrentValue.ToDouble() >= left)) != null, 60 * 120);
-        var workers = play.Home.GetUsingSlots().Count;
-        Assert.True(play.WalkInto(play.Home, rich!.moneyProducer.triggerArea.Transform.Position, 0.3f));
-        Assert.True(play.World.TotalMoneyEarned.ToDouble() >= RaidsFrom);
-        return workers;
-    }
-
-    private static float Flat(Vector3 v) => (v with { Y = 0f }).Length();
 
     [Fact]
     public void Twenty_minutes_on_every_rival_still_walks_buys_and_sells_and_raiders_take_and_leave_workers_only_where_they_should()
@@ -232,8 +216,6 @@ public class RaidScenarioTests
         Assert.Equal(errands.Deliveries.Count, notices.Count(n => n.Contains(" Stolen Your ")));
         Assert.InRange(notices.Count(n => n.Contains(" is stealing your ")) - errands.Deliveries.Count, 0, 1);
     }
-
-    private const int Minutes = 20;
 
     /// <summary>What each rival does, frame by frame, and anything found where it should not be.</summary>
     private sealed class Errands
@@ -353,4 +335,22 @@ public class RaidScenarioTests
         Assert.True(slot.stealButton.IsShown);
         return slot;
     }
+
+    /// <summary>
+    /// Earns just short of the line at which the rivals start raiding, then waits until one of his slots holds
+    /// the rest and steps onto its pad; how many workers his house holds then.
+    /// </summary>
+    private static int CrossTheRaidLine(HousePlay play)
+    {
+        Assert.True(play.EarnUpTo(RaidsFrom - 100, below: RaidsFrom));
+        var left = RaidsFrom - play.World.TotalMoneyEarned.ToDouble();
+        WorkerSlotKRV? rich = null;
+        play.Game.Host.StepUntil(() => (rich = play.Home.slots.Find(s => s.moneyProducer.CurrentValue.ToDouble() >= left)) != null, 60 * 120);
+        var workers = play.Home.GetUsingSlots().Count;
+        Assert.True(play.WalkInto(play.Home, rich!.moneyProducer.triggerArea.Transform.Position, 0.3f));
+        Assert.True(play.World.TotalMoneyEarned.ToDouble() >= RaidsFrom);
+        return workers;
+    }
+
+    private static float Flat(Vector3 v) => (v with { Y = 0f }).Length();
 }
