@@ -27,6 +27,8 @@ public sealed class NavAgentTests
         foreach (var goal in new[] { new Vector3(12, 2, 2), new Vector3(-6, 0, 6) })
         {
             Assert.True(agent.SetDestination(goal));
+            // Before the new path is planned it already heads for the new goal, not the end of the old path.
+            Assert.Equal(goal, agent.Destination);
             for (var frame = 0; frame < 900 && Vector3.Distance(agent.Transform.Position, goal) > 0.01f; frame++)
             {
                 host.Step();
