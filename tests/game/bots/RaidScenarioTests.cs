@@ -30,7 +30,8 @@ public class RaidScenarioTests
         var home = play.Home;
         var rival = RivalPlay.NearestRivalHouse(play);
         var bot = rival.OwnerBot!;
-        var slot = InWhenTheBarrierFalls(play, rival, rivalAway: 20f);
+        var slot = InWhenTheBarrierFalls(play, rival, rivalAway: 30f);
+        Assert.False(rival.locker!.IsLocked);
         var data = slot.worker!.Data;
         var bought = data.BoughtCount;
 
@@ -52,7 +53,7 @@ public class RaidScenarioTests
         Assert.Equal("$0", slot.moneyProducer.moneyText.Text);
         Assert.Null(bot.ChasePlayer);
         // Nothing but his legs got him in.
-        Assert.Equal(0f, rival.locker!.lastUnlockTime);
+        Assert.Equal(0f, rival.locker.lastUnlockTime);
         Assert.False(play.Logged("use_booster"));
     }
 
@@ -169,15 +170,15 @@ public class RaidScenarioTests
             if (slot == null && raider.WorkerCollector.CollectedWorker is { } taken) (slot, data) = (taken.CurrentSlot, taken.Data);
         });
         play.Game.Host.StepUntil(() => notices.Exists(n => n.Contains(" Stolen Your ")), 60 * 90);
-        play.Wait(5f);
         Assert.NotNull(slot);
+        Assert.Contains(raider.House.slots, s => s.worker is { isMovingToSlot: false } w && w.Data == data);
+        play.Wait(5f);
         Assert.Equal([raider.Name + " is stealing your " + data!.Name, raider.Name + " Stolen Your " + data.Name], notices);
         Assert.False(raider.CanSteal);
         Assert.True(slot!.IsEmpty);
         Assert.Equal("$0", slot.moneyProducer.moneyText.Text);
         Assert.Equal("", home.savers[home.slots.IndexOf(slot)].WorkerID);
         Assert.Equal(workers - 1, home.GetUsingSlots().Count);
-        Assert.Contains(raider.House.slots, s => s.worker?.Data == data && !s.worker.isMovingToSlot);
         Assert.True(play.Logged("steal_worker_complete", ("worker_id", data.ID), ("character_id", "bot")));
     }
 
@@ -331,7 +332,6 @@ public class RaidScenarioTests
         var slot = rival.GetUsingSlots().Where(s => s.worker is { isMovingToSlot: false })
             .MinBy(s => Vector3.Distance(s.moneyProducer.triggerArea.Transform.Position, play.PlayerAt))!;
         Assert.True(play.WalkInto(rival, slot.moneyProducer.triggerArea.Transform.Position, 0.3f));
-        Assert.False(locker.IsLocked);
         Assert.True(slot.stealButton.IsShown);
         return slot;
     }
@@ -347,7 +347,9 @@ public class RaidScenarioTests
         WorkerSlotKRV? rich = null;
         play.Game.Host.StepUntil(() => (rich = play.Home.slots.Find(s => s.moneyProducer.CurrentValue.ToDouble() >= left)) != null, 60 * 120);
         var workers = play.Home.GetUsingSlots().Count;
-        Assert.True(play.WalkInto(play.Home, rich!.moneyProducer.triggerArea.Transform.Position, 0.3f));
+        // Off whatever pad he stands on, so that he steps onto this one.
+        Assert.True(play.WalkInto(play.Home, play.Home.StealPoint!.Position));
+        Assert.True(play.WalkTo(rich!.moneyProducer.triggerArea.Transform.Position, 0.3f));
         Assert.True(play.World.TotalMoneyEarned.ToDouble() >= RaidsFrom);
         return workers;
     }
