@@ -62,8 +62,11 @@ public sealed class NavAgent : Component
 
     public NavPathStatus PathStatus { get; private set; } = NavPathStatus.Invalid;
 
-    /// <summary>Where the path ends on the mesh, or the point last asked for while there is no path.</summary>
-    public Vector3 Destination => hasPath ? target : requested;
+    /// <summary>
+    /// Where the path ends on the mesh; the point last asked for while there is no path, or while a new one is
+    /// still to be planned, so that an agent just sent elsewhere never reads as already there.
+    /// </summary>
+    public Vector3 Destination => hasPath && !pending ? target : requested;
 
     /// <summary>How far it still has to go along its path; 0 without one.</summary>
     public float RemainingDistance => hasPath ? remaining : 0f;

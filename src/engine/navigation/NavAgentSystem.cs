@@ -5,7 +5,7 @@ namespace Headhunt.Engine.Navigation;
 /// <summary>
 /// Moves every enabled agent once a frame after the animators: a few pending paths are planned (the rest
 /// wait their turn), each agent steps along its own, and then agents that overlap are pushed apart over
-/// the floor.
+/// the floor, those walking into each other to their right so that they pass.
 /// </summary>
 internal sealed class NavAgentSystem : IFrameSystem
 {
@@ -84,10 +84,21 @@ internal sealed class NavAgentSystem : IFrameSystem
                 if (distance >= apart) continue;
                 // Agents on the very same spot part along a direction of their own.
                 var away = distance > 1e-5f ? offset / distance : new Vector3(MathF.Cos(i + j), 0, MathF.Sin(i + j));
-                var push = away * ((apart - distance) * 0.5f);
-                a.Slide(a.Position - push);
-                b.Slide(b.Position + push);
+                var overlap = apart - distance;
+                var push = away * (overlap * 0.5f);
+                // Two walking into each other also keep to their right, or at a wall or a corner they would push
+                // against each other for ever.
+                var side = Vector3.Dot(a.Velocity, away) > 0f && Vector3.Dot(b.Velocity, away) < 0f ? overlap : 0f;
+                a.Slide(a.Position - push + ToTheRight(a.Velocity) * side);
+                b.Slide(b.Position + push + ToTheRight(b.Velocity) * side);
             }
         }
+    }
+
+    private static Vector3 ToTheRight(Vector3 velocity)
+    {
+        var right = new Vector3(velocity.Z, 0, -velocity.X);
+        var length = right.Length();
+        return length > 1e-4f ? right / length : Vector3.Zero;
     }
 }

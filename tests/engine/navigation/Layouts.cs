@@ -31,6 +31,14 @@ internal static class Layouts
         return g;
     }
 
+    /// <summary>Ground with one tall block over x -8..0 and z -8..0, its corner at the origin.</summary>
+    public static NavGeometry Block()
+    {
+        var g = Ground();
+        g.AddBox(new Vector3(-4, 1.5f, -4), new Vector3(4, 1.5f, 4));
+        return g;
+    }
+
     /// <summary>Ground with tall boxes dropped at random, clear of its edges.</summary>
     public static (NavGeometry Geometry, List<(Vector2 Min, Vector2 Max)> Boxes) Scattered(int seed, int count)
     {

@@ -27,6 +27,8 @@ public sealed class NavAgentTests
         foreach (var goal in new[] { new Vector3(12, 2, 2), new Vector3(-6, 0, 6) })
         {
             Assert.True(agent.SetDestination(goal));
+            // Before the new path is planned it already heads for the new goal, not the end of the old path.
+            Assert.Equal(goal, agent.Destination);
             for (var frame = 0; frame < 900 && Vector3.Distance(agent.Transform.Position, goal) > 0.01f; frame++)
             {
                 host.Step();
@@ -107,6 +109,27 @@ public sealed class NavAgentTests
         Assert.True(Vector3.Distance(b.Transform.Position, new Vector3(-12, 0, -8)) < 0.5f);
     }
 
+    [Theory]
+    [InlineData(0f)]
+    [InlineData(0.3f)]
+    [InlineData(-0.3f)]
+    public void Two_agents_rounding_one_corner_from_opposite_sides_get_past_each_other(float offset)
+    {
+        using var host = new TestHost();
+        Nav.Active = NavMeshBuilder.Bake(Layouts.Settings, Layouts.Block());
+        var here = new Vector3(4 + offset, 0, -8);
+        var there = new Vector3(-8, 0, 4);
+        var a = Spawn(here, "a");
+        var b = Spawn(there, "b");
+        host.Step();
+        // Both paths hug the block's corner, where the two meet head on.
+        a.SetDestination(there);
+        b.SetDestination(here);
+        host.Run(8f);
+        Assert.True(Flat(a.Transform.Position, there) < 0.5f, $"a stuck at {a.Transform.Position}");
+        Assert.True(Flat(b.Transform.Position, here) < 0.5f, $"b stuck at {b.Transform.Position}");
+    }
+
     [Fact]
     public void Disabled_agents_and_points_off_the_mesh_are_refused()
     {
@@ -159,9 +182,7 @@ public sealed class NavAgentTests
         Assert.True(agents.Min(a => Vector3.Distance(a.Transform.Position, target)) < 2f);
     }
 
-    private static float Flat(NavAgent a, NavAgent b)
-    {
-        var d = a.Transform.Position - b.Transform.Position;
-        return new Vector2(d.X, d.Z).Length();
-    }
+    private static float Flat(NavAgent a, NavAgent b) => Flat(a.Transform.Position, b.Transform.Position);
+
+    private static float Flat(Vector3 a, Vector3 b) => new Vector2(a.X - b.X, a.Z - b.Z).Length();
 }

@@ -1,3 +1,5 @@
+using System.Numerics;
+using Headhunt.Engine;
 using Headhunt.Game.Data;
 using Headhunt.Game.Economy;
 using Headhunt.Game.Screens;
@@ -29,6 +31,28 @@ internal static class RivalPlay
         }
     }
 
+    /// <summary>The rivals of the world, in the order of their houses.</summary>
+    public static List<PlayerBot> Rivals(HousePlay play) =>
+        play.Houses.Where(h => h.type == HouseType.Bot).Select(h => h.OwnerBot!).ToList();
+
+    /// <summary>The rival whose house is nearest the player's.</summary>
+    public static WorkerHouseKRV NearestRivalHouse(HousePlay play) => play.Houses.Where(h => h.type == HouseType.Bot)
+        .MinBy(h => Vector3.Distance(h.Transform.Position, play.Home.Transform.Position))!;
+
+    /// <summary>Runs the action at the end of every frame from now on, whoever steps the game.</summary>
+    public static void EveryFrame(Action action) => new SceneObject("watch").Add(new FrameWatch()).Each = action;
+
+    /// <summary>Every notice the player is shown from now on, in order.</summary>
+    public static List<string> Notices()
+    {
+        var notices = new List<string>();
+        EveryFrame(() =>
+        {
+            if (TakeNotice() is { } notice) notices.Add(notice);
+        });
+        return notices;
+    }
+
     /// <summary>The notice on screen now, which is then wiped so that showing it again counts again.</summary>
     public static string? TakeNotice()
     {
@@ -36,5 +60,12 @@ internal static class RivalPlay
         var text = notice.contentText.Value;
         notice.contentText.Value = "";
         return string.IsNullOrEmpty(text) ? null : text;
+    }
+
+    private sealed class FrameWatch : Component
+    {
+        public Action? Each;
+
+        protected override void OnLateFrame() => Each?.Invoke();
     }
 }

@@ -6,6 +6,7 @@ using Headhunt.Engine.Input;
 using Headhunt.Game.Data;
 using Headhunt.Game.Economy;
 using Headhunt.Game.Session;
+using Headhunt.Game.Workers;
 using Headhunt.Engine.Rendering;
 using Headhunt.Game.Tests.Characters;
 using Headhunt.Testing;
@@ -91,27 +92,38 @@ internal sealed class HousePlay : IDisposable
     public Vector3 PlayerAt => Game.Player.Transform.Position;
 
     /// <summary>
+    /// How long each frame of his play lasts: a sixtieth of a second unless a test plays at a slower rate.
+    /// </summary>
+    public float Frame { get; set; } = TestHost.Frame;
+
+    /// <summary>Runs the game on for the given time, frame by frame at the play's rate.</summary>
+    public void Wait(float seconds) => Game.Host.Run(seconds, Frame);
+
+    /// <summary>
     /// Steers with the move stick, as a thumb does, straight at the point until the player is that close or
     /// the time is up; true when he got there.
     /// </summary>
-    public bool WalkTo(Vector3 target, float within = 0.5f, float maxSeconds = 12f)
+    public bool WalkTo(Vector3 target, float within = 0.5f, float maxSeconds = 12f) => WalkTo(() => target, within, maxSeconds);
+
+    /// <summary>The same after a point that moves, such as someone running off.</summary>
+    public bool WalkTo(Func<Vector3> target, float within = 0.5f, float maxSeconds = 12f)
     {
         var host = Game.Host;
-        var frames = (int)(maxSeconds / TestHost.Frame);
+        var frames = (int)(maxSeconds / Frame);
         for (var i = 0; i < frames; i++)
         {
-            var to = target - PlayerAt;
+            var to = target() - PlayerAt;
             to.Y = 0f;
             if (to.Length() <= within) break;
             // The stick is read in the camera's heading.
             var yaw = Camera.Main?.Transform.EulerAngles.Y ?? 0f;
             var local = Vector3.Transform(Vector3.Normalize(to), Euler.ToQuaternion(0f, -yaw, 0f));
             ScreenControls.Set("Move", Vector2.Normalize(new Vector2(local.X, local.Z)));
-            host.Step();
+            host.Step(1, Frame);
         }
         ScreenControls.Release("Move");
-        host.Step(2);
-        var left = target - PlayerAt;
+        host.Step(2, Frame);
+        var left = target() - PlayerAt;
         left.Y = 0f;
         return left.Length() <= within + 0.3f;
     }
@@ -158,11 +170,79 @@ internal sealed class HousePlay : IDisposable
         return MathF.Abs(local.X) < 8f && local.Z > -10f && local.Z < 10f;
     }
 
-    /// <summary>Presses E, the key of the nearest world button shown.</summary>
-    public void PressE()
+    /// <summary>The belt's workers whose buy button shows to the player now and whom he can pay for.</summary>
+    public IEnumerable<WorkerKRV> Affordable() =>
+        (WorkerGeneratorKRV.Ins?.workers ?? []).Where(w => w.buyButton.IsShown && w.Data.Price.ToDouble() <= Money);
+
+    /// <summary>
+    /// From beside the belt across from his door, buys what rides by that he can pay for, while his house has
+    /// room, for at most the given time; how many he bought.
+    /// </summary>
+    public int BuyAtBelt(float seconds, int most = int.MaxValue)
     {
-        Game.Host.PressKey(Key.E);
-        Game.Host.Step(2);
+        var door = Home.Transform.TransformPoint(OutsideDoor);
+        if (!Inside(Home) || WalkOut(Home)) WalkTo(new Vector3(MathF.Sign(door.X) * BeltSide, 0f, door.Z));
+        var bought = 0;
+        var frames = (int)(seconds / Frame);
+        for (var i = 0; i < frames && bought < most && Home.HasEmptySlot(); i++)
+        {
+            var before = Home.EmptyCount();
+            if (Affordable().Any())
+            {
+                PressE();
+                bought += before - Home.EmptyCount();
+            }
+            else Game.Host.Step(1, Frame);
+        }
+        return bought;
+    }
+
+    // Where the belt's buy buttons reach a player standing beside it.
+    private const float BeltSide = 1.9f;
+
+    /// <summary>
+    /// Home, onto the pad of every slot that holds money, leaving any whose money would take what he has earned
+    /// here to <paramref name="below"/> or more; what he collected.
+    /// </summary>
+    public double CollectAll(double below = double.PositiveInfinity)
+    {
+        var before = World.TotalMoneyEarned.ToDouble();
+        foreach (var slot in Home.slots)
+        {
+            var money = slot.moneyProducer.CurrentValue.ToDouble();
+            if (money < 1 || World.TotalMoneyEarned.ToDouble() + money >= below) continue;
+            WalkInto(Home, slot.moneyProducer.triggerArea.Transform.Position, 0.3f);
+        }
+        return World.TotalMoneyEarned.ToDouble() - before;
+    }
+
+    /// <summary>
+    /// Plays the idle loop, buying at the belt and collecting at home by turns, until he has earned that much
+    /// here, collecting nothing that would take him to <paramref name="below"/>; false when the time ran out first.
+    /// </summary>
+    public bool EarnUpTo(double earned, double below = double.PositiveInfinity, float maxSeconds = 900f)
+    {
+        var until = Time.GameTime + maxSeconds;
+        while (World.TotalMoneyEarned.ToDouble() < earned)
+        {
+            if (Time.GameTime > until) return false;
+            BuyAtBelt(20f);
+            CollectAll(below);
+        }
+        return true;
+    }
+
+    /// <summary>Presses E, the key of the nearest world button shown.</summary>
+    public void PressE() => Press(Key.E);
+
+    /// <summary>Presses Q, the spin attack.</summary>
+    public void Spin() => Press(Key.Q);
+
+    private void Press(Key key)
+    {
+        InputFeed.KeyDown(key);
+        InputFeed.KeyUp(key);
+        Game.Host.Step(3, Frame);
     }
 
     public void Dispose()

@@ -71,7 +71,7 @@ public class IdleBotTests
         Assert.True(walks >= 2, $"only {walks} strolls");
         Assert.Equal([0f, 1f], speeds.Order());
         Assert.True(restedFor >= 0.9f, $"rested only {restedFor} s");
-        // Where his stroll ends, once he has stopped.
+        // Wherever the last stroll was going, it ends near a point.
         game.Host.StepUntil(() => !bot.agentController.IsMoving, 60 * 10);
         var at = bot.Transform.Position;
         Assert.Contains(points, p => Vector3.Distance(p.Position with { Y = at.Y }, at) < 2.5f);

@@ -62,4 +62,23 @@ public class NavmeshAgentControllerTests
         Assert.True(walker.IsReachTarget, $"{walker.Transform.Position} to {walker.Agent.Destination}");
         Assert.False(walker.IsMoving);
     }
+
+    [Fact]
+    public void Sent_somewhere_new_from_where_he_stands_he_is_not_there_yet()
+    {
+        using var game = TestGame.Launch().Play("plaza");
+        var walker = Walker(game, new Vector3(8f, 0f, -10f));
+        walker.Active(true);
+        var at = walker.Transform.Position;
+        walker.SetDestination(at + new Vector3(0f, 0f, 2f));
+        game.Host.Run(2f);
+        Assert.True(walker.IsReachTarget);
+
+        // Asked in the same frame, before the new path is planned.
+        walker.SetDestination(at + new Vector3(0f, 0f, 30f));
+        Assert.False(walker.IsReachDestination(3f));
+        game.Host.Step();
+        Assert.False(walker.IsReachDestination(3f));
+        Assert.Equal(at.Z + 30f, walker.Agent.Destination.Z, 1);
+    }
 }
