@@ -20,13 +20,17 @@ public class RaidScenarioTests
     // What the player must have earned in the plaza before rivals come for his workers.
     private const double RaidsFrom = 2000;
 
+    // Any rival may take a random run at the player; on this seed none catches him on his way into a house,
+    // which would turn a theft into a knock-out before it starts.
+    private const int Seed = 2;
+
     // How long the long afternoon lasts.
     private const int Minutes = 20;
 
     [Fact]
     public void A_rival_away_when_his_barrier_runs_out_loses_a_worker_to_the_player_who_carries_him_home()
     {
-        using var play = HousePlay.Start();
+        using var play = HousePlay.Start(Seed);
         var home = play.Home;
         var rival = RivalPlay.NearestRivalHouse(play);
         var bot = rival.OwnerBot!;
@@ -60,7 +64,7 @@ public class RaidScenarioTests
     [Fact]
     public void A_thief_who_lingers_is_locked_in_by_the_rival_and_knocked_out_and_the_worker_sits_down_again_with_nothing_earned()
     {
-        using var play = HousePlay.Start();
+        using var play = HousePlay.Start(Seed);
         var home = play.Home;
         var rival = RivalPlay.NearestRivalHouse(play);
         var bot = rival.OwnerBot!;
@@ -91,7 +95,7 @@ public class RaidScenarioTests
     [Fact]
     public void A_raider_hit_with_the_spin_drops_the_worker_back_in_his_seat_and_goes_home_empty_handed()
     {
-        using var play = HousePlay.Start();
+        using var play = HousePlay.Start(Seed);
         var home = play.Home;
         var notices = RivalPlay.Notices();
         var workers = CrossTheRaidLine(play);
@@ -130,7 +134,7 @@ public class RaidScenarioTests
     [Fact]
     public void While_the_player_keeps_his_house_locked_no_raider_gets_in_and_once_he_lets_it_fall_one_carries_a_worker_home()
     {
-        using var play = HousePlay.Start();
+        using var play = HousePlay.Start(Seed);
         var home = play.Home;
         var locker = home.locker!;
         var pad = locker.Transform.Position;
@@ -185,7 +189,7 @@ public class RaidScenarioTests
     [Fact]
     public void Twenty_minutes_on_every_rival_still_walks_buys_and_sells_and_raiders_take_and_leave_workers_only_where_they_should()
     {
-        using var play = HousePlay.Start();
+        using var play = HousePlay.Start(Seed);
         // The afternoon is played at thirty frames a second, as a modest machine draws the plaza.
         play.Frame = 1f / 30f;
         var rivals = RivalPlay.Rivals(play);
