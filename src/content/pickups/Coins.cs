@@ -28,6 +28,9 @@ public static class Coins
 
     public const float BigScale = 1.9f;
 
+    /// <summary>Big enough to read from the camera's distance behind the player.</summary>
+    public const float Radius = 0.42f;
+
     static Coins() => StaticState.Register(() =>
     {
         lock (coinMeshes) coinMeshes.Clear();
@@ -83,6 +86,8 @@ public static class Coins
         var holder = new SceneObject("coin", o.Transform);
         holder.Transform.LocalPosition = new Vector3(0f, FloatHeight, 0f);
         holder.Transform.LocalScale = new Vector3(scale);
+        // Each coin turned its own way, so that a trail does not flash edge-on all at once.
+        holder.Transform.LocalEulerAngles = new Vector3(0f, (at.X * 37f + at.Z * 53f + at.Y * 71f) % 180f, 0f);
         holder.Add(new YoYoAnimation { distance = 0.18f, timeDo1 = 0.8f, timeDo2 = 0.8f, alwayUpdate = false });
 
         var pickup = o.Add(new CoinCollectKRV { coinParent = holder.Transform, coinPrefab = Coin, collectSound = PickupSounds.Coin });
@@ -130,9 +135,9 @@ public static class Coins
             if (coinMeshes.TryGetValue(near, out var mesh)) return mesh;
             var sides = near ? 12 : 7;
             var flat = new MeshBuilder()
-                .AddCylinder(Vector3.Zero, 0.34f, 0.07f, sides, GoldRim)
-                .AddCylinder(Vector3.Zero, 0.26f, 0.1f, sides, Gold)
-                .AddBox(Vector3.Zero, new Vector3(0.07f, 0.13f, 0.26f), GoldShine)
+                .AddCylinder(Vector3.Zero, Radius, 0.1f, sides, GoldRim)
+                .AddCylinder(Vector3.Zero, Radius * 0.76f, 0.14f, sides, Gold)
+                .AddBox(Vector3.Zero, new Vector3(0.09f, 0.18f, Radius * 0.8f), GoldShine)
                 .ToMesh("coin flat");
             // Stood up on its edge: the disc's axis turns from up to forward.
             mesh = new MeshBuilder().AddMesh(flat, Matrix4x4.CreateRotationX(MathF.PI / 2f)).ToMesh(near ? "coin" : "coin far");
@@ -150,19 +155,37 @@ public static class Coins
             Looping = false,
             Duration = 0.5f,
             RateOverTime = 0f,
-            Bursts = [new ParticleBurst(0f, 18)],
-            StartLifetime = new FloatRange(0.3f, 0.6f),
-            StartSpeed = new FloatRange(2.2f, 4.2f),
-            StartSize = new FloatRange(0.12f, 0.26f),
+            Bursts = [new ParticleBurst(0f, 26)],
+            StartLifetime = new FloatRange(0.35f, 0.7f),
+            StartSpeed = new FloatRange(1.8f, 3.6f),
+            StartSize = new FloatRange(0.28f, 0.48f),
             SizeOverLife = new FloatRange(1f, 0.1f),
-            StartColor = GoldShine,
-            StartColorMax = Color.White,
+            StartColor = Gold,
+            StartColorMax = GoldShine,
             ColorOverLife = new ColorGradient((0f, Color.White), (0.6f, Color.White), (1f, Color.White.WithAlpha(0f))),
             Shape = ParticleShape.Sphere,
-            ShapeRadius = 0.2f,
-            Gravity = 1.2f,
+            ShapeRadius = 0.25f,
+            Gravity = 1.5f,
+            Additive = false,
+            MaxParticles = 32,
+        });
+        // A few white glints over the gold, so that it twinkles rather than puffs.
+        var glints = new SceneObject("glints", root.Transform);
+        glints.Add(new ParticleSystem
+        {
+            Looping = false,
+            Duration = 0.5f,
+            RateOverTime = 0f,
+            Bursts = [new ParticleBurst(0.05f, 10)],
+            StartLifetime = new FloatRange(0.25f, 0.5f),
+            StartSpeed = new FloatRange(1.2f, 2.6f),
+            StartSize = new FloatRange(0.14f, 0.24f),
+            SizeOverLife = new FloatRange(1f, 0f),
+            StartColor = Color.White,
+            Shape = ParticleShape.Sphere,
+            ShapeRadius = 0.3f,
             Additive = true,
-            MaxParticles = 24,
+            MaxParticles = 12,
         });
         return root.Add(new RecyclableObject { isAutoRecycle = true, timeAutoRecycle = 1f });
     }
