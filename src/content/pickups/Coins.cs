@@ -53,9 +53,10 @@ public static class Coins
     /// </summary>
     public static LootItemKRV Treasure(Transform parent, Vector3 at, string id)
     {
-        var (pickup, area) = Waiting(parent, "treasure " + id, at, BigScale);
+        LootItemKRV loot = null!;
+        // Ahead of the coin it shows, so that once found it hides before it takes a coin out of the pool.
+        var (pickup, area) = Waiting(parent, "treasure " + id, at, BigScale, o => loot = o.Add(new LootItemKRV { id = o.Add(new Identificator { UniqueID = id }) }));
         var o = pickup.SceneObject;
-        var loot = o.Add(new LootItemKRV { id = o.Add(new Identificator { UniqueID = id }) });
         var burst = new SceneObject("burst", o.Transform);
         burst.Transform.LocalPosition = new Vector3(0f, FloatHeight, 0f);
         var spawner = burst.Add(new CoinSpawnerKRV { coinPrefab = Coin });
@@ -77,10 +78,12 @@ public static class Coins
     // Flat and few-sided: it lies on the ground, seen from above.
     private static Mesh Ring => ring ??= new MeshBuilder().AddTorus(Vector3.Zero, 0.9f, 0.07f, 18, 3).ToMesh("treasure ring");
 
-    private static (CoinCollectKRV Pickup, PlayerTriggerAreaKRV Area) Waiting(Transform parent, string name, Vector3 at, float scale)
+    private static (CoinCollectKRV Pickup, PlayerTriggerAreaKRV Area) Waiting(Transform parent, string name, Vector3 at, float scale,
+        Action<SceneObject>? first = null)
     {
         var o = new SceneObject(name, parent) { Layer = WorldLayers.Trigger };
         o.Transform.LocalPosition = at;
+        first?.Invoke(o);
         o.Add(new BoxCollider { Size = ReachSize * new Vector3(scale, 1f, scale), Center = new Vector3(0f, ReachSize.Y * 0.5f, 0f), IsTrigger = true });
 
         var holder = new SceneObject("coin", o.Transform);

@@ -86,7 +86,10 @@ public class PlaygroundCoinsTests
 
         play.Relaunch();
         play.Game.Host.Step(2);
-        Assert.False(Treasure(PlazaPlayground.TowerTreasure).SceneObject.ActiveSelf);
+        var found = Treasure(PlazaPlayground.TowerTreasure);
+        Assert.False(found.SceneObject.ActiveSelf);
+        // Hidden before it took a coin to show, so no coin of the pool is left stranded under it.
+        Assert.Null(found.Get<CoinCollectKRV>()!.coin);
         Assert.True(Treasure(PlazaPlayground.RunTreasure).SceneObject.ActiveSelf);
     }
 }
