@@ -4,6 +4,7 @@ using Headhunt.Engine;
 using Headhunt.Engine.Physics;
 using Headhunt.Engine.Rendering;
 using Headhunt.Game.Boosters;
+using Headhunt.Game.Data;
 using Headhunt.Game.Pickups;
 using Headhunt.Game.Player;
 using ZTExtension.Animation;
@@ -18,7 +19,8 @@ public static class GetPoints
 {
     private const float PlinthRadius = 0.9f;
     private const float PlinthHeight = 0.5f;
-    private const float ModelScale = 1.35f;
+    // A booster's sign stands a head taller than its own size would give it, to read from afar.
+    private const float BoosterScale = 1.35f;
 
     // Walking onto the plinth is walking in; trigger volumes stand at least 2 high.
     private static readonly Vector3 ReachSize = new(2.2f, 2.4f, 2.2f);
@@ -30,12 +32,20 @@ public static class GetPoints
     /// <summary>A stand offering a booster, turned to face the way given.</summary>
     public static GetBoosterPointKRV Booster(Transform parent, Vector3 at, float yaw, BoosterKRV booster, Color rim)
     {
-        var (o, main, model) = Stand(parent, "booster point " + booster.ID, at, yaw, booster.Name, rim);
+        var (o, main, model) = Stand(parent, "booster point " + booster.ID, at, yaw, booster.Name, rim, BoosterScale, 2.9f);
         return o.Add(new GetBoosterPointKRV { booster = booster, main = main, modelParent = model });
     }
 
+    /// <summary>A stand with a skin on it, standing as the player would, turned to face the way given.</summary>
+    public static GetSkinPointKRV Skin(Transform parent, Vector3 at, float yaw, SkinDataKRV skin, Color rim)
+    {
+        var (o, main, model) = Stand(parent, "skin point " + skin.ID, at, yaw, skin.Name, rim, 1f, 3.2f);
+        return o.Add(new GetSkinPointKRV { skinData = skin, main = main, modelParent = model });
+    }
+
     /// <summary>The point, its stand (what hides while the offer is not to be had) and where the model stands.</summary>
-    internal static (SceneObject Point, SceneObject Main, Transform Model) Stand(Transform parent, string name, Vector3 at, float yaw, string label, Color rim)
+    private static (SceneObject Point, SceneObject Main, Transform Model) Stand(Transform parent, string name, Vector3 at, float yaw, string label, Color rim,
+        float modelScale, float labelHeight)
     {
         var o = new SceneObject(name, parent) { Layer = WorldLayers.Trigger };
         o.Transform.LocalPosition = at;
@@ -45,7 +55,8 @@ public static class GetPoints
         var main = new SceneObject("stand", o.Transform);
         Kit.Piece(main.Transform, "plinth", d => Shapes.Cylinder(PlinthRadius, PlinthHeight, d), KitMaterials.Lit(Plinth), new Vector3(0f, PlinthHeight * 0.5f, 0f));
         Kit.Piece(main.Transform, "plinth foot", d => Shapes.Cylinder(PlinthRadius + 0.15f, 0.12f, d), KitMaterials.Lit(rim), new Vector3(0f, 0.06f, 0f));
-        Kit.Piece(main.Transform, "rim", d => Shapes.Torus(PlinthRadius - 0.05f, 0.07f, 360f, d), KitMaterials.Glow(rim, 0.6f), new Vector3(0f, PlinthHeight, 0f), castShadows: false);
+        // A thin ring: the coarse mesh is round enough for it, near as well as far.
+        Kit.Piece(main.Transform, "rim", _ => Shapes.Torus(PlinthRadius - 0.05f, 0.07f, 360f, Detail.Far), KitMaterials.Glow(rim, 0.6f), new Vector3(0f, PlinthHeight, 0f), castShadows: false);
         var glow = Kit.Piece(main.Transform, "glow", d => Shapes.Cylinder(PlinthRadius - 0.15f, 0.02f, d), KitMaterials.Glow(Color.Lerp(rim, Color.White, 0.6f), 0.8f),
             new Vector3(0f, PlinthHeight + 0.01f, 0f), castShadows: false);
         glow.Add(new ScaleAnim { targetScale = new Vector3(0.8f, 1f, 0.8f), time = 0.7f, time2 = 0.7f });
@@ -59,12 +70,11 @@ public static class GetPoints
         turn.Transform.LocalPosition = new Vector3(0f, PlinthHeight + 0.15f, 0f);
         turn.Add(new SpinningAnim { spinY = true, timeDo = 5f, alwayUpdate = false });
         var bob = new SceneObject("bob", turn.Transform);
-        // What is on offer stands a head taller than the plinth's own size would give it, to read from afar.
-        bob.Transform.LocalScale = new Vector3(ModelScale);
+        bob.Transform.LocalScale = new Vector3(modelScale);
         bob.Add(new YoYoAnimation { distance = 0.15f, timeDo1 = 1.1f, timeDo2 = 1.1f, alwayUpdate = false });
 
         var sign = new SceneObject("name", main.Transform);
-        sign.Transform.LocalPosition = new Vector3(0f, 2.9f, 0f);
+        sign.Transform.LocalPosition = new Vector3(0f, labelHeight, 0f);
         sign.Add(new WorldText
         {
             Text = label,

@@ -1,10 +1,14 @@
 using System.Numerics;
 using Headhunt.Content.Art;
+using Headhunt.Content.Boosters;
+using Headhunt.Content.Characters;
 using Headhunt.Content.Pickups;
 using Headhunt.Engine;
 using Headhunt.Engine.Physics;
 using Headhunt.Engine.Rendering;
+using Headhunt.Game.Boosters;
 using Headhunt.Game.Cameras;
+using Headhunt.Game.Data;
 using Headhunt.Game.Pickups;
 using Headhunt.Game.Player;
 
@@ -55,6 +59,15 @@ public sealed class PlazaPlayground
     /// <summary>The areas that together cover the run, for the zone's trigger group.</summary>
     public List<SceneObject> RunAreas { get; } = [];
 
+    /// <summary>The stands that offer boosters for an advert.</summary>
+    public List<GetBoosterPointKRV> BoosterPoints { get; } = [];
+
+    /// <summary>The skin waiting past the end of the side run, when the skins are there to offer.</summary>
+    public GetSkinPointKRV? SkinPoint { get; private set; }
+
+    /// <summary>The skin the side run leads to: a jumper, at the end of the jumping course.</summary>
+    public static readonly string RunSkin = Skins.IdOf(Headhunt.Content.Art.Characters.CharacterLooks.CourierFrog);
+
     /// <summary>The coins waiting along the courses, and the big coins at their ends.</summary>
     public List<CoinCollectKRV> CoinPickups { get; } = [];
 
@@ -73,6 +86,7 @@ public sealed class PlazaPlayground
         p.SideRun(palette);
         p.Dressing(palette);
         p.Rewards();
+        p.Offers(palette);
         return p;
     }
 
@@ -249,6 +263,36 @@ public sealed class PlazaPlayground
         }
         var (lastZ, lastTop, _) = RunSteps[^1];
         Treasure(coins, new Vector3(RunX, lastTop, lastZ), RunTreasure);
+    }
+
+    /// <summary>
+    /// A booster beside each course that it helps with, facing the way the player comes from the square: a
+    /// double jump at the ledges, a jetpack by the tower, and speed at the start of the side run.
+    /// </summary>
+    private void Offers(Palette palette)
+    {
+        var stands = Scenery.Group(Root, "offers");
+        Offer(stands, BoosterContent.DoubleJumpPath, LedgesAt + new Vector3(-6f, 0, -6f), 270f, palette.Accents[2]);
+        Offer(stands, BoosterContent.JetpackPath, TowerAt + new Vector3(5.5f, 0, 6f), 250f, palette.Accents[0]);
+        Offer(stands, BoosterContent.SpeedPath, new Vector3(RunX - 4.5f, 0, RunFromZ - 4f), 240f, palette.Accents[1]);
+
+        if (Resources.Load<ListShopDataKRV>(Skins.CataloguePath)?.GetData(RunSkin) is not SkinDataKRV skin)
+        {
+            Log.Warning($"The playground has no skin '{RunSkin}' to offer: the skins are not registered.");
+            return;
+        }
+        // Past the last platform of the side run, facing the player as he comes off it.
+        SkinPoint = GetPoints.Skin(stands, new Vector3(RunX, 0, RunToZ + 3f), 180f, skin, palette.Accents[3]);
+    }
+
+    private void Offer(Transform parent, string boosterPath, Vector3 at, float yaw, Color rim)
+    {
+        if (Resources.Load<BoosterKRV>(boosterPath) is not { } booster)
+        {
+            Log.Warning($"The playground has no '{boosterPath}' to offer: the boosters are not registered.");
+            return;
+        }
+        BoosterPoints.Add(GetPoints.Booster(parent, at, yaw, booster, rim));
     }
 
     private void Trail(Transform parent, Vector3 from, Vector3 to, int count)

@@ -76,6 +76,16 @@ public sealed class PickupWindowTests
             window.OnGame(() => Place(tower + new Vector3(-8f, 0f, 5f), tower + new Vector3(0f, 4f, 0f)));
             window.Shoot("tower-and-ladder.png", after: 2.5f);
 
+            foreach (var (id, n) in new[] { ("double_jump", 0), ("jetpack", 1), ("speed", 2) })
+            {
+                window.OnGame(() =>
+                {
+                    var stand = PlazaWorld.Last!.Playground.BoosterPoints.Single(p => p.ID == id).Transform;
+                    Place(stand.Position + stand.Forward * 4.5f + stand.Right * 3.5f, stand.Position);
+                });
+                window.Shoot($"booster-stand-{n}-{id}.png", after: 2.5f);
+            }
+
             var ledges = PlazaPlayground.LedgesAt;
             window.OnGame(() => Place(ledges + new Vector3(-1f, 2.4f, 0f), ledges + new Vector3(4f, 4.6f, 0f)));
             window.Shoot("treasure-on-the-ledges.png", after: 2.5f);
@@ -95,6 +105,13 @@ public sealed class PickupWindowTests
 
             window.OnGame(() => Place(new Vector3(PlazaPlayground.RunX, 0.8f, PlazaPlayground.RunFromZ + 2f), new Vector3(PlazaPlayground.RunX, 0.8f, PlazaPlayground.RunToZ)));
             window.Shoot("side-run.png", after: 3f);
+
+            window.OnGame(() =>
+            {
+                var stand = PlazaWorld.Last!.Playground.SkinPoint!.Transform;
+                Place(stand.Position + stand.Forward * 4.5f + stand.Right * 3.5f, stand.Position);
+            });
+            window.Shoot("skin-stand.png", after: 2.5f);
 
             window.OnGame(() => Place(GameplayManagerKRV.Ins!.PlayerHouse!.Transform.TransformPoint(new Vector3(0f, 0f, -13f)), Vector3.Zero));
             Thread.Sleep(2000);
