@@ -1,4 +1,11 @@
 using System.Numerics;
+using Headhunt.Content.Characters;
+using Headhunt.Content.Pickups;
+using Headhunt.Engine;
+using Headhunt.Engine.Physics;
+using Headhunt.Game.Characters;
+using Headhunt.Game.Data;
+using Headhunt.Game.Player;
 using Headhunt.Content.Worlds;
 using Headhunt.Game.Boosters;
 using Headhunt.Game.Pickups;
@@ -14,7 +21,7 @@ public class BoosterPointTests
     private static GiftGUIKRV? Gift => GUIController.Ins.GetGUI<GiftGUIKRV>() is { SceneObject.ActiveSelf: true } gift ? gift : null;
 
     /// <summary>From a few steps in front of the stand onto it, and back out.</summary>
-    internal static void WalkOnto(HousePlay play, Headhunt.Engine.Component point)
+    internal static void WalkOnto(HousePlay play, Component point)
     {
         var front = point.Transform.Position + point.Transform.Forward * 4f;
         play.Game.Player.Mover.SetPosition(front, Quaternion.Identity);
@@ -60,7 +67,7 @@ public class BoosterPointTests
         var speed = Assert.Single(PlazaWorld.Last!.Playground.BoosterPoints, p => p.ID == "speed").booster;
         BoosterManagerKRV.Ins!.UseBooster(speed, "button");
         play.Game.Host.Step();
-        var late = Headhunt.Content.Pickups.GetPoints.Booster(PlazaWorld.Last.Playground.Root, new Vector3(60f, 0f, 30f), 0f, speed, Headhunt.Engine.Color.White);
+        var late = GetPoints.Booster(PlazaWorld.Last.Playground.Root, new Vector3(60f, 0f, 30f), 0f, speed, Color.White);
         play.Game.Host.Step(2);
         Assert.False(late.main.ActiveSelf);
         WalkOnto(play, late);
@@ -70,5 +77,30 @@ public class BoosterPointTests
         Assert.True(late.main.ActiveSelf);
         WalkOnto(play, late);
         Assert.NotNull(Gift);
+    }
+
+    [Fact]
+    public void A_ride_stand_shows_its_ride_and_offers_it_at_the_ride_s_price_but_accepting_gives_nothing_yet()
+    {
+        using var play = HousePlay.Start();
+        var jetpack = Resources.Load<VehicleDataKRV>(Vehicles.JetpackPath)!;
+        var o = new SceneObject("ride point") { Layer = WorldLayers.Trigger };
+        o.Transform.Position = new Vector3(60f, 0f, 30f);
+        o.Add(new BoxCollider { Size = new Vector3(2f, 2.4f, 2f), Center = new Vector3(0f, 1.2f, 0f), IsTrigger = true });
+        var stand = new SceneObject("stand", o.Transform);
+        var point = o.Add(new GetVehiclePointKRV { currentVehicle = jetpack, main = stand, modelParent = stand.Transform });
+        play.Game.Host.Step(2);
+        var ride = stand.GetInChildren<VehicleModelKRV>()!;
+        Assert.True(ride.SceneObject.ActiveInHierarchy);
+        Assert.Equal(jetpack.Price, point.Price);
+
+        WalkOnto(play, point);
+        var gift = Gift!;
+        Assert.Equal(jetpack.Name, gift.nameText.Value);
+        play.Game.Click(gift.acceptButton.RectTransform);
+        play.Game.Host.Run(0.8f);
+        Assert.Null(Gift);
+        Assert.False(play.Game.Player.IsFlying);
+        Assert.DoesNotContain(play.Analytics.Events, e => e.Name == "use_booster");
     }
 }
