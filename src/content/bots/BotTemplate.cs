@@ -1,7 +1,7 @@
 using System.Numerics;
 using Headhunt.Content.Art;
 using Headhunt.Content.Effects;
-using Headhunt.Content.Tutorials;
+using Headhunt.Content.Screens.Tutorials;
 using Headhunt.Content.Workers;
 using Headhunt.Engine;
 using Headhunt.Engine.Navigation;
@@ -84,7 +84,7 @@ public static class BotTemplate
             graphic = graphic,
             workerCollector = collector,
             nameText = name,
-            tutorialPrefab = GuideLines.Template,
+            tutorialPrefab = SpinTutorial.ThiefLine,
             smokePrefab = Puffs.Poof,
         });
         ActionFeedback.Rival(bot);

@@ -1,9 +1,15 @@
 using System.Numerics;
 using Headhunt.Content.Art;
+using Headhunt.Content.Boosters;
+using Headhunt.Content.Characters;
+using Headhunt.Content.Pickups;
 using Headhunt.Engine;
 using Headhunt.Engine.Physics;
 using Headhunt.Engine.Rendering;
+using Headhunt.Game.Boosters;
 using Headhunt.Game.Cameras;
+using Headhunt.Game.Data;
+using Headhunt.Game.Pickups;
 using Headhunt.Game.Player;
 
 namespace Headhunt.Content.Worlds;
@@ -21,6 +27,22 @@ public sealed class PlazaPlayground
     public const float RunFromZ = 10f;
     public const float RunToZ = 48f;
 
+    public static readonly Vector3 TowerAt = new(50f, 0, -30f);
+    public static readonly Vector3 LedgesAt = new(52f, 0, -6f);
+    public const float TowerSize = 5f;
+
+    /// <summary>The side run's platforms: z along the run, top height, length.</summary>
+    public static readonly (float Z, float Top, float Length)[] RunSteps =
+    [
+        (RunFromZ + 2f, 0.8f, 4f), (RunFromZ + 7f, 1.7f, 3f), (RunFromZ + 11.5f, 2.6f, 3f), (RunFromZ + 16.5f, 2.2f, 2.5f),
+        (RunFromZ + 21f, 3.2f, 3f), (RunFromZ + 26f, 2.4f, 2.5f), (RunFromZ + 30.5f, 1.6f, 3f), (RunFromZ + 35f, 0.8f, 4f),
+    ];
+
+    /// <summary>The big coins at the end of each climb, found once.</summary>
+    public const string TowerTreasure = "plaza_playground_tower";
+    public const string LedgesTreasure = "plaza_playground_ledges";
+    public const string RunTreasure = "plaza_playground_run";
+
     private PlazaPlayground(Transform root) => Root = root;
 
     public Transform Root { get; }
@@ -37,6 +59,18 @@ public sealed class PlazaPlayground
     /// <summary>The areas that together cover the run, for the zone's trigger group.</summary>
     public List<SceneObject> RunAreas { get; } = [];
 
+    /// <summary>The stands that offer boosters for an advert.</summary>
+    public List<GetBoosterPointKRV> BoosterPoints { get; } = [];
+
+    /// <summary>The skin waiting past the end of the side run, when the skins are there to offer.</summary>
+    public GetSkinPointKRV? SkinPoint { get; private set; }
+
+    /// <summary>The skin the side run leads to: a jumper, at the end of the jumping course.</summary>
+    public static readonly string RunSkin = Skins.IdOf(Headhunt.Content.Art.Characters.CharacterLooks.CourierFrog);
+
+    /// <summary>The coins waiting along the courses, and the big coins at their ends.</summary>
+    public List<CoinCollectKRV> CoinPickups { get; } = [];
+
     /// <summary>The rubber floor.</summary>
     public static Area Floor => new(WorldPlan.PlaygroundFromX, -WorldPlan.FenceHalfZ + 3f, WorldPlan.PlaygroundToX, WorldPlan.FenceHalfZ - 3f);
 
@@ -47,10 +81,12 @@ public sealed class PlazaPlayground
     {
         var p = new PlazaPlayground(Scenery.Group(parent, "playground"));
         p.RubberFloor(palette);
-        p.LadderTower(palette, new Vector3(50f, 0, -30f));
-        p.Ledges(palette, new Vector3(52f, 0, -6f));
+        p.LadderTower(palette, TowerAt);
+        p.Ledges(palette, LedgesAt);
         p.SideRun(palette);
         p.Dressing(palette);
+        p.Rewards();
+        p.Offers(palette);
         return p;
     }
 
@@ -77,7 +113,7 @@ public sealed class PlazaPlayground
     {
         var tower = Scenery.Group(Root, "ladder tower", at);
         var h = LadderTowerHeight;
-        var size = 5f;
+        var size = TowerSize;
         var wood = Color.Hex("E0A060");
         var deck = palette.Accents[2];
         // Four posts and a deck, with the space under it walled on three sides so that it reads as a tower.
@@ -168,12 +204,7 @@ public sealed class PlazaPlayground
             Scenery.Piece(back, "painted cloud", WorldMeshes.Ball(1.2f), Color.White,
                 new Vector3(-0.32f, 5.2f + i % 2 * 0.6f, -length * 0.5f + 5f + i * length / 4f), scale: new Vector3(0.1f, 0.6f, 1.6f), shadows: false);
 
-        // Platforms: (z along the run, top height, length).
-        (float Z, float Top, float Length)[] steps =
-        [
-            (RunFromZ + 2f, 0.8f, 4f), (RunFromZ + 7f, 1.7f, 3f), (RunFromZ + 11.5f, 2.6f, 3f), (RunFromZ + 16.5f, 2.2f, 2.5f),
-            (RunFromZ + 21f, 3.2f, 3f), (RunFromZ + 26f, 2.4f, 2.5f), (RunFromZ + 30.5f, 1.6f, 3f), (RunFromZ + 35f, 0.8f, 4f),
-        ];
+        var steps = RunSteps;
         for (var i = 0; i < steps.Length; i++)
         {
             var (z, top, len) = steps[i];
@@ -199,6 +230,80 @@ public sealed class PlazaPlayground
         // Arrows on the floor at each end, into the run.
         Scenery.Piece(run, "start pad", WorldMeshes.Box(new Vector3(3f, 0.06f, 3f)), palette.Accents[1], new Vector3(0, 0.03f, RunFromZ - 2.5f), shadows: false);
     }
+
+    /// <summary>
+    /// Coins that lead from the paths to each course and along it: a trail to the ladder and a column up it,
+    /// a trail to the ledges and a coin on the first, and one over each platform of the side run and each gap
+    /// between, where a jump takes it. A big coin waits at the top of each.
+    /// </summary>
+    private void Rewards()
+    {
+        var coins = Scenery.Group(Root, "coins");
+        var ladderFoot = TowerAt + new Vector3(-TowerSize * 0.5f - 0.75f, 0, 0);
+        Trail(coins, new Vector3(WorldPlan.PlaygroundFromX + 1.5f, 0, PlazaSquare.GapZ[0]), ladderFoot + new Vector3(-1.6f, 0, 0), 4);
+        for (var y = 1f; y < LadderTowerHeight - 1f; y += 1.25f)
+            Coin(coins, ladderFoot + new Vector3(0, y, 0));
+        Treasure(coins, TowerAt + new Vector3(0, LadderTowerHeight, 0), TowerTreasure);
+
+        var ledgeFoot = LedgesAt + new Vector3(-3f, 0, 0);
+        Trail(coins, new Vector3(WorldPlan.PlaygroundFromX + 1.5f, 0, PlazaSquare.GapZ[1]), ledgeFoot, 3);
+        Coin(coins, LedgesAt + new Vector3(0, 2.4f, 0));
+        Treasure(coins, LedgesAt + new Vector3(4f, 4.6f, 0), LedgesTreasure);
+
+        var runStart = new Vector3(RunX, 0, RunFromZ - 2.5f);
+        Trail(coins, new Vector3(WorldPlan.PlaygroundFromX + 1.5f, 0, PlazaSquare.GapZ[2]), runStart + new Vector3(-1f, 0, -1.5f), 5);
+        for (var i = 0; i < RunSteps.Length; i++)
+        {
+            var (z, top, _) = RunSteps[i];
+            if (i < RunSteps.Length - 1) Coin(coins, new Vector3(RunX, top, z));
+            if (i == 0) continue;
+            var (before, beforeTop, _) = RunSteps[i - 1];
+            // Over the gap, as high as the jump across it passes.
+            Coin(coins, new Vector3(RunX, MathF.Max(top, beforeTop) + 0.4f, (before + z) * 0.5f));
+        }
+        var (lastZ, lastTop, _) = RunSteps[^1];
+        Treasure(coins, new Vector3(RunX, lastTop, lastZ), RunTreasure);
+    }
+
+    /// <summary>
+    /// A booster beside each course that it helps with, facing the way the player comes from the square: a
+    /// double jump at the ledges, a jetpack by the tower, and speed at the start of the side run.
+    /// </summary>
+    private void Offers(Palette palette)
+    {
+        var stands = Scenery.Group(Root, "offers");
+        Offer(stands, BoosterContent.DoubleJumpPath, LedgesAt + new Vector3(-6f, 0, -6f), 270f, palette.Accents[2]);
+        Offer(stands, BoosterContent.JetpackPath, TowerAt + new Vector3(5.5f, 0, 6f), 250f, palette.Accents[0]);
+        Offer(stands, BoosterContent.SpeedPath, new Vector3(RunX - 4.5f, 0, RunFromZ - 4f), 240f, palette.Accents[1]);
+
+        if (Resources.Load<ListShopDataKRV>(Skins.CataloguePath)?.GetData(RunSkin) is not SkinDataKRV skin)
+        {
+            Log.Warning($"The playground has no skin '{RunSkin}' to offer: the skins are not registered.");
+            return;
+        }
+        // Past the last platform of the side run, facing the player as he comes off it.
+        SkinPoint = GetPoints.Skin(stands, new Vector3(RunX, 0, RunToZ + 3f), 180f, skin, palette.Accents[3]);
+    }
+
+    private void Offer(Transform parent, string boosterPath, Vector3 at, float yaw, Color rim)
+    {
+        if (Resources.Load<BoosterKRV>(boosterPath) is not { } booster)
+        {
+            Log.Warning($"The playground has no '{boosterPath}' to offer: the boosters are not registered.");
+            return;
+        }
+        BoosterPoints.Add(GetPoints.Booster(parent, at, yaw, booster, rim));
+    }
+
+    private void Trail(Transform parent, Vector3 from, Vector3 to, int count)
+    {
+        for (var i = 0; i < count; i++)
+            Coin(parent, Vector3.Lerp(from, to, count == 1 ? 0f : (float)i / (count - 1)));
+    }
+
+    private void Coin(Transform parent, Vector3 at) => CoinPickups.Add(Coins.Pickup(parent, at));
+
+    private void Treasure(Transform parent, Vector3 at, string id) => CoinPickups.Add(Coins.Treasure(parent, at, id).Get<CoinCollectKRV>()!);
 
     private void Dressing(Palette palette)
     {

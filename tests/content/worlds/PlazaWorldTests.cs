@@ -15,7 +15,8 @@ namespace Headhunt.Content.Tests.Worlds;
 /// <summary>Sunny Plaza as the game meets it: its plan, its closed bounds, its walkable floor and its pieces.</summary>
 public sealed class PlazaWorldTests : IDisposable
 {
-    private readonly TestHost host = new();
+    // What the world has found before is in the preferences, as in the game.
+    private readonly TestHost host = new TestHost().WithPreferences();
     private readonly PlazaWorld world;
 
     public PlazaWorldTests()

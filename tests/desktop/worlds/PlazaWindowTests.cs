@@ -26,6 +26,8 @@ public sealed class PlazaWindowTests
     public void The_plaza_shows_from_every_corner_of_the_player_s_walk_and_draws_in_few_batches()
     {
         using var game = new LiveGame();
+        // What the world has found before is in the preferences, as in the game.
+        game.Test.WithPreferences();
         App.TargetFrameRate = 1000;
         PlazaWorld world = null!;
         List<SceneObject> workers = null!;

@@ -14,6 +14,8 @@ public class PlazaScenarioTests
     private static (PlayerWorld World, PlazaWorld Plaza) Plaza(float fps)
     {
         var world = new PlayerWorld(fps);
+        // What the world has found before is in the preferences, as in the game.
+        world.Host.WithPreferences();
         return (world, PlazaWorld.Build());
     }
 

@@ -12,7 +12,8 @@ namespace Headhunt.Game.Tests.Tutorials;
 /// <summary>The guide line over Sunny Plaza: it leads only where one can walk, out of doors and round what stands in the way.</summary>
 public sealed class GuideRouteTests : IDisposable
 {
-    private readonly TestHost host = new();
+    // What the world has found before is in the preferences, as in the game.
+    private readonly TestHost host = new TestHost().WithPreferences();
     private readonly PlazaWorld world;
 
     // Walls, pedestals, posts: what a walker cannot go through, at the height of his knees.

@@ -4,6 +4,7 @@ using Headhunt.Content.Screens.Adverts;
 using Headhunt.Content.Screens.Boosters;
 using Headhunt.Content.Screens.Kit;
 using Headhunt.Content.Screens.Touch;
+using Headhunt.Content.Screens.Tutorials;
 using Headhunt.Engine;
 using Headhunt.Engine.UI;
 using Headhunt.Game.Screens;
@@ -65,7 +66,8 @@ public static class PlayScreen
         var controls = KitRects.Fill(root, "Controls");
         controls.RectTransform!.OffsetMin = new Vector2(0f, AdvertScreens.BannerHeight);
         TouchWidgets.MoveStick(controls);
-        TouchWidgets.ActionGroup(controls, hint.Add(new GameObjectActivatorKRV()));
+        var actions = TouchWidgets.ActionGroup(controls, hint.Add(new GameObjectActivatorKRV()));
+        SpinTutorial.Add(root, actions.normalGroup.Transform.Find("Spin")!.SceneObject.Get<Button>()!);
         BoosterButtons.Add(root, controls);
 
         return root.Add(new PlayGUIKRV
