@@ -56,6 +56,7 @@ public static class AudioContent
         Register(DoorOpenPath, WorldSounds.DoorOpen());
         Register(BonkPath, WorldSounds.Bonk());
         Resources.Register(ButtonPressPath, click);
+        GuardSounds.Register();
     }
 
     // A clip is named after the last part of its path.
