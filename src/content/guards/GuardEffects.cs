@@ -21,12 +21,12 @@ public static class GuardEffects
     {
         var root = new SceneObject("Bullet");
         root.SetActive(false);
-        Kit.Piece(root.Transform, "Core", d => Shapes.Capsule(0.07f, 0.45f, d), KitMaterials.Glow(Color.Hex("FFF6A8"), 1f), Vector3.Zero, new Vector3(90f, 0f, 0f), castShadows: false);
-        Kit.Piece(root.Transform, "Glow", d => Shapes.Capsule(0.12f, 0.6f, d), KitMaterials.Glass(Color.Hex("FF9A2E").WithAlpha(0.45f)), new Vector3(0f, 0f, -0.05f), new Vector3(90f, 0f, 0f), castShadows: false);
+        Kit.Piece(root.Transform, "Core", d => Shapes.Capsule(0.06f, 0.4f, d), KitMaterials.Glow(Color.Hex("FFFBE0"), 1f), Vector3.Zero, new Vector3(90f, 0f, 0f), castShadows: false);
+        Kit.Piece(root.Transform, "Halo", d => Shapes.Capsule(0.1f, 0.3f, d), KitMaterials.Glow(Color.Hex("FF8A1F"), 1f), new Vector3(0f, 0f, -0.12f), new Vector3(90f, 0f, 0f), castShadows: false);
         return root.Add(new BasicBulletKRV { speed = 22f, timeRecyle = 0.05f });
     }
 
-    /// <summary>A white flash, a ball of fire and a cloud of soot that rises and spreads; it goes back to the pool by itself.</summary>
+    /// <summary>A white flash, a ball of cartoon fire and a cloud of soot that rises and spreads; it goes back to the pool by itself.</summary>
     private static RecyclableObject BuildExplosion()
     {
         var root = new SceneObject("Explosion");
@@ -40,7 +40,7 @@ public static class GuardEffects
             Bursts = [new ParticleBurst(0f, 6)],
             StartLifetime = new FloatRange(0.12f, 0.22f),
             StartSpeed = new FloatRange(0f, 0.5f),
-            StartSize = new FloatRange(2.2f, 3f),
+            StartSize = new FloatRange(2.6f, 3.4f),
             SizeOverLife = new FloatRange(0.6f, 1.4f),
             StartColor = Color.Hex("FFF8D6"),
             ColorOverLife = new ColorGradient((0f, Color.White), (1f, Color.White.WithAlpha(0f))),
@@ -54,10 +54,10 @@ public static class GuardEffects
             Looping = false,
             Duration = 0.3f,
             RateOverTime = 0f,
-            Bursts = [new ParticleBurst(0f, 40)],
-            StartLifetime = new FloatRange(0.35f, 0.75f),
-            StartSpeed = new FloatRange(3f, 7f),
-            StartSize = new FloatRange(0.5f, 1.1f),
+            Bursts = [new ParticleBurst(0f, 48)],
+            StartLifetime = new FloatRange(0.45f, 0.9f),
+            StartSpeed = new FloatRange(2.5f, 6f),
+            StartSize = new FloatRange(0.6f, 1.3f),
             SizeOverLife = new FloatRange(1f, 0.15f),
             StartColor = Color.Hex("FFD23F"),
             StartColorMax = Color.Hex("FF5A1F"),
@@ -65,8 +65,7 @@ public static class GuardEffects
             Shape = ParticleShape.Sphere,
             ShapeRadius = 0.4f,
             Gravity = -0.5f,
-            Additive = true,
-            MaxParticles = 40,
+            MaxParticles = 48,
         });
         var smoke = new SceneObject("Smoke", root.Transform);
         smoke.Add(new ParticleSystem
@@ -75,10 +74,10 @@ public static class GuardEffects
             Duration = 0.4f,
             RateOverTime = 0f,
             Bursts = [new ParticleBurst(0.05f, 22)],
-            StartLifetime = new FloatRange(0.9f, 1.6f),
+            StartLifetime = new FloatRange(1.2f, 2f),
             StartSpeed = new FloatRange(1f, 2.6f),
-            StartSize = new FloatRange(0.7f, 1.2f),
-            SizeOverLife = new FloatRange(0.8f, 2f),
+            StartSize = new FloatRange(0.9f, 1.5f),
+            SizeOverLife = new FloatRange(0.8f, 2.2f),
             StartColor = Color.Hex("5A5560"),
             StartColorMax = Color.Hex("8A8490"),
             ColorOverLife = new ColorGradient((0f, Color.White.WithAlpha(0.9f)), (1f, Color.White.WithAlpha(0f))),
@@ -87,6 +86,6 @@ public static class GuardEffects
             Gravity = -0.8f,
             MaxParticles = 22,
         });
-        return root.Add(new RecyclableObject { isAutoRecycle = true, timeAutoRecycle = 2f });
+        return root.Add(new RecyclableObject { isAutoRecycle = true, timeAutoRecycle = 2.5f });
     }
 }

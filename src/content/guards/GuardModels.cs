@@ -30,6 +30,7 @@ public static class GuardModels
         Badges(rig, baton: false);
         var hand = new SceneObject("Blaster", rig.Find(Bones.HandSlot)!).Transform;
         hand.LocalEulerAngles = new Vector3(90f, 0f, 0f);
+        hand.LocalScale = new Vector3(1.5f);
         Kit.Piece(hand, "Grip", d => Shapes.RoundedBox(new Vector3(0.07f, 0.12f, 0.09f), 0.02f, d), KitMaterials.Lit(BlasterBody), new Vector3(0f, 0.02f, -0.04f));
         Kit.Piece(hand, "Body", d => Shapes.RoundedBox(new Vector3(0.09f, 0.1f, 0.24f), 0.035f, d), KitMaterials.Lit(BlasterBody), new Vector3(0f, 0.1f, 0.06f), new Vector3(-90f, 0f, 0f));
         Kit.Piece(hand, "Muzzle", d => Shapes.Cylinder(0.03f, 0.08f, d), KitMaterials.Glow(BlasterTip, 0.8f), new Vector3(0f, 0.24f, 0.06f));
@@ -39,8 +40,24 @@ public static class GuardModels
     {
         var fuse = new SceneObject("Fuse", rig.Find(Bones.HatSlot)!).Transform;
         Kit.Piece(fuse, "Cap", d => Shapes.Cylinder(0.09f, 0.07f, d), KitMaterials.Lit(Color.Hex("8A8F99")), new Vector3(0f, -0.02f, 0f));
-        Kit.Piece(fuse, "Cord", d => Shapes.Torus(0.14f, 0.025f, 100f, d), KitMaterials.Lit(Fuse), new Vector3(0.14f, 0.02f, 0f), new Vector3(90f, 0f, 180f));
-        Kit.Piece(fuse, "Spark", d => Shapes.Sphere(0.06f, d), KitMaterials.Glow(Spark, 1f), new Vector3(0.15f, 0.16f, 0f), castShadows: false);
+        Kit.Piece(fuse, "Cord", d => Shapes.Capsule(0.03f, 0.24f, d), KitMaterials.Lit(Fuse), new Vector3(0.04f, 0.1f, 0f), new Vector3(0f, 0f, -22f));
+        var spark = Kit.Piece(fuse, "Spark", d => Shapes.Sphere(0.055f, d), KitMaterials.Glow(Spark, 1f), new Vector3(0.085f, 0.22f, 0f), castShadows: false);
+        spark.Add(new ParticleSystem
+        {
+            RateOverTime = 30f,
+            StartLifetime = new FloatRange(0.15f, 0.3f),
+            StartSpeed = new FloatRange(0.8f, 1.8f),
+            StartSize = new FloatRange(0.04f, 0.09f),
+            SizeOverLife = new FloatRange(1f, 0.2f),
+            StartColor = Color.Hex("FFF1A8"),
+            StartColorMax = Spark,
+            Shape = ParticleShape.Cone,
+            ConeAngle = 50f,
+            ShapeRadius = 0.02f,
+            Gravity = 2f,
+            Additive = true,
+            MaxParticles = 16,
+        });
         foreach (var eye in rig.Find(Bones.Eyes)!.SceneObject.GetAllInChildren<MeshRenderer>(includeInactive: true))
             eye.SharedMaterial = KitMaterials.Glow(AngryEyes, 0.9f);
         foreach (var renderer in rig.SceneObject.GetAllInChildren<MeshRenderer>(includeInactive: true))

@@ -28,6 +28,8 @@ public static class GuardTemplates
 
     // Over a guard's cap, where the chase mark, the warning sign and the health bar float.
     private const float OverHead = 2.5f;
+    private const float BomberSignHeight = 2.2f;
+    private const float BarHeight = 2.3f;
 
     private static readonly Color Alarm = Color.Hex("FF3B30");
     private static readonly Color Hazard = Color.Hex("FFC21A");
@@ -101,7 +103,7 @@ public static class GuardTemplates
             playerTriggerArea = sight,
             health = health,
             waitPoint = wait,
-            Warning = WarningSign(root.Transform, new Vector3(0f, OverHead, 0f)),
+            Warning = WarningSign(root.Transform, new Vector3(0f, BomberSignHeight, 0f)),
             TimeExplode = 6f,
             AttackRange = 1.4f,
             groundLayer = WorldLayers.Standable,
@@ -204,7 +206,7 @@ public static class GuardTemplates
         return mark;
     }
 
-    private static void HealthBar(SceneObject root, HealthKRV health) => GuardHealthBar.Build(root.Transform, health, OverHead + 0.6f);
+    private static void HealthBar(SceneObject root, HealthKRV health) => GuardHealthBar.Build(root.Transform, health, BarHeight);
 
     /// <summary>An upright triangle of the given side, centred on its middle, <paramref name="depth"/> thick along z.</summary>
     private static Mesh Triangle(float side, float depth)
