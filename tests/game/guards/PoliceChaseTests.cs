@@ -126,6 +126,25 @@ public class PoliceChaseTests
         Assert.Same(bot, world.Root.SceneObject.GetAllInChildren<ShooterPoliceKRV>().Single());
     }
 
+    [Fact]
+    public void A_shooting_figure_turns_to_its_mark_fires_at_the_swing_and_turns_back_once_its_callback_has_run()
+    {
+        using var world = new GuardWorld();
+        var figure = Headhunt.Content.Guards.GuardTemplates.ShooterFigure(world.Root, "figure", new Vector3(5f, 0f, 5f), 30f);
+        world.Run(0.5f);
+        var rest = figure.Transform.Rotation;
+        var mark = new Vector3(-5f, 1f, 5f);
+        var facedAtCallback = Quaternion.Identity;
+        figure.Shoot(mark, () => facedAtCallback = figure.Transform.Rotation);
+        Assert.True(Vector3.Dot(Vector3.Transform(Vector3.UnitZ, figure.Transform.Rotation), -Vector3.UnitX) > 0.99f);
+
+        Assert.True(world.RunUntil(() => Bullets(world).Count > 0, 1f));
+        var bullet = Bullets(world)[0];
+        Assert.True(world.RunUntil(() => Vector3.Distance(bullet.Transform.Position, mark) < 0.05f, 1f));
+        Assert.True(world.RunUntil(() => figure.Transform.Rotation == rest, 1.5f));
+        Assert.True(Vector3.Dot(Vector3.Transform(Vector3.UnitZ, facedAtCallback), -Vector3.UnitX) > 0.99f);
+    }
+
     private static List<BasicBulletKRV> Bullets(GuardWorld world) => world.Root.SceneObject.GetAllInChildren<BasicBulletKRV>();
 
     private static void Protect(PlayerKRV player, string protection, bool on)
