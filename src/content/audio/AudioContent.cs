@@ -80,6 +80,7 @@ public static class AudioContent
         Register(BarrierUpPath, BarrierSounds.Up());
         Register(BarrierDownPath, BarrierSounds.Down());
         Register(TimeAddedPath, BarrierSounds.TimeAdded());
+        GuardSounds.Register();
     }
 
     // A clip is named after the last part of its path.

@@ -29,11 +29,15 @@ public static class CharacterModels
     /// <summary>The pool keeps one queue per look, since it goes by the template's name.</summary>
     public static Template<CharacterModelKRV> Template(CharacterLook look) => new(PathOf(look), () => Build(look));
 
-    /// <summary>A model built switched off: the pool, or whoever places it, switches it on.</summary>
-    public static CharacterModelKRV Build(CharacterLook look)
+    /// <summary>
+    /// A model built switched off: the pool, or whoever places it, switches it on. <paramref name="dress"/>
+    /// adds pieces of its own to the rig before the effects are fitted, so that they dissolve with the rest.
+    /// </summary>
+    public static CharacterModelKRV Build(CharacterLook look, Action<Transform>? dress = null)
     {
         var root = CharacterRig.Build(look);
         root.SetActive(false);
+        dress?.Invoke(root.Transform);
         var events = root.Add(new AnimationEventTrigger());
         var animator = root.Add(new CharacterAnimatorKRV());
         AddDissolves(root);

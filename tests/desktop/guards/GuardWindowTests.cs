@@ -1,0 +1,98 @@
+using System.Numerics;
+using Headhunt.Content;
+using Headhunt.Engine;
+using Headhunt.Game.Guards;
+
+namespace Headhunt.Desktop.Tests.Guards;
+
+/// <summary>
+/// The guards in the real window: an officer up close and on his beat, his chase, the bomber at its post,
+/// running after the player and going off, a shot in flight, and an officer's health bar after a hit.
+/// </summary>
+public sealed class GuardWindowTests
+{
+    private static readonly string Shots = Directory.CreateTempSubdirectory("headhunt-guards-").FullName;
+
+    [DisplayFact]
+    public void The_guards_show_and_their_chase_the_puff_and_the_bar_change_what_is_drawn()
+    {
+        using var game = new LiveGame();
+        var window = new LiveWindow(Shots);
+        GuardStage stage = null!;
+        var puffAt = "";
+        MainThread.Post(() =>
+        {
+            GameContent.Register();
+            stage = new GuardStage();
+        });
+        game.Play(() =>
+        {
+            LiveGame.WaitUntil(() => stage != null && game.Frames > 20, "the quay to appear");
+            window.OnGame(() => stage.Close(stage.Officer.Transform.Position));
+            window.Shoot("officer.png", after: 0.5f);
+            window.OnGame(() => stage.Close(stage.Bomber.Transform.Position, 3.5f));
+            window.Shoot("bomber-post.png", after: 0.5f);
+            window.OnGame(() => stage.Frame(GuardStage.Wide));
+            window.Shoot("beat.png", after: 2.5f);
+
+            window.OnGame(() => stage.Put(stage.Bomber.Transform.Position + new Vector3(4f, 0f, -5f)));
+            LiveGame.WaitUntil(() => window.Read(() => stage.Bomber.StateMachine.CurrentState is BomberChaseStateKRV), "the bomber to give chase");
+            // The camera keeps the running bomber in view, and stays where it went off.
+            game.EachFrame = () => stage.Close(stage.Bomber.Transform.Position, 7f);
+            window.Shoot("bomber-run.png", after: 0.3f);
+            puffAt = window.Read(() =>
+            {
+                var s = stage.Camera.WorldToScreenPoint(stage.Bomber.explodePoint!.Position);
+                return $"60x60+{(int)s.X - 30}+{Screen.Height - (int)s.Y - 30}";
+            });
+            window.Shoot("before-puff.png", after: 0f);
+            // A capture takes longer than the puff lasts, so the game is held still for each one.
+            window.OnGame(() => stage.Player.ToggleShield(true));
+            Held(window, "puff.png", after: 0.12f);
+            Held(window, "soot.png", after: 0.45f);
+            window.Shoot("after-puff.png", after: 2.5f);
+            game.EachFrame = null;
+            window.OnGame(() =>
+            {
+                stage.Player.ToggleShield(false);
+                stage.Put(stage.Officer.Transform.Position + new Vector3(3f, 0f, -3f));
+            });
+            LiveGame.WaitUntil(() => window.Read(() => stage.Officer.StateMachine.CurrentState is ChaseStateKRV), "the officer to give chase");
+            window.OnGame(() => stage.Close(stage.Officer.Transform.Position, 6f));
+            window.Shoot("chase.png", after: 0.3f);
+            window.OnGame(() =>
+            {
+                stage.Put(GuardStage.PlayerAway);
+                stage.Shooter.Shoot(stage.Shooter.Transform.Position + new Vector3(4f, 1f, -8f), null);
+                stage.Frame((stage.Shooter.Transform.Position + new Vector3(2f, 2.5f, -8f), new Vector3(10f, -10f, 0f)));
+            });
+            window.Shoot("shot.png", after: 0.45f);
+            window.OnGame(() =>
+            {
+                stage.Officer.health.TakeDamage(35, stage.Player.Transform);
+                stage.Close(stage.Officer.Transform.Position, 6f);
+            });
+            window.Shoot("health.png", after: 0.4f);
+        });
+        Console.WriteLine($"Guard pictures in {Shots}");
+
+        foreach (var shot in new[] { "officer", "bomber-post", "beat", "bomber-run", "chase", "shot", "health" })
+        {
+            var (deviation, mean) = VirtualScreen.Statistics(Path.Combine(Shots, shot + ".png"));
+            Assert.True(deviation > 0.05 && mean is > 0.05 and < 0.95, $"{shot} looks blank: deviation {deviation}, mean {mean}");
+        }
+        // The puff lights up the quay where the bomber stood, and is gone a couple of seconds later.
+        var before = VirtualScreen.Statistics(Path.Combine(Shots, "before-puff.png"), puffAt).Mean;
+        var puff = VirtualScreen.Statistics(Path.Combine(Shots, "puff.png"), puffAt).Mean;
+        var after = VirtualScreen.Statistics(Path.Combine(Shots, "after-puff.png"), puffAt).Mean;
+        Assert.True(puff > before + 0.1 && puff > after + 0.1, $"the puff at {puffAt} does not show: {before} then {puff} then {after}");
+    }
+
+    private static void Held(LiveWindow window, string name, float after)
+    {
+        Thread.Sleep((int)(after * 1000));
+        window.OnGame(() => Time.Scale = 0f);
+        window.Shoot(name, after: 0.05f);
+        window.OnGame(() => Time.Scale = 1f);
+    }
+}
