@@ -95,7 +95,7 @@ public class RaidScenarioTests
     [Fact]
     public void A_raider_hit_with_the_spin_drops_the_worker_back_in_his_seat_and_goes_home_empty_handed()
     {
-        using var play = HousePlay.Start(Seed);
+        using var play = HousePlay.Start(Seed, learntSpin: false);
         var home = play.Home;
         var notices = RivalPlay.Notices();
         var workers = CrossTheRaidLine(play);
@@ -110,7 +110,8 @@ public class RaidScenarioTests
         Assert.Contains(raider.Name + " is stealing your " + worker.Data.Name, notices);
         var line = raider.SceneObject.GetInChildren<TutorialLineKRV>()!;
 
-        Assert.True(play.WalkTo(() => raider.Transform.Position, within: 1f, maxSeconds: 10f));
+        // The first thief he catches stops the game with a hand on the spin button; Q answers it and spins.
+        Assert.True(play.WalkTo(() => raider.Transform.Position, within: 1f, maxSeconds: 10f) || Time.Scale == 0f);
         play.Spin();
         play.Game.Host.StepUntil(() => raider.isKnockedOut, 60);
         Assert.Null(raider.WorkerCollector.CollectedWorker);

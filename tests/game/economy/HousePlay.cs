@@ -1,15 +1,18 @@
 using System.Numerics;
 using API;
 using API.Ads;
+using Headhunt.Content.Screens.Tutorials;
 using Headhunt.Engine;
 using Headhunt.Engine.Input;
 using Headhunt.Game.Data;
 using Headhunt.Game.Economy;
+using Headhunt.Game.Screens.Tutorials;
 using Headhunt.Game.Session;
 using Headhunt.Game.Workers;
 using Headhunt.Engine.Rendering;
 using Headhunt.Game.Tests.Characters;
 using Headhunt.Testing;
+using ZTExtension;
 
 namespace Headhunt.Game.Tests.Economy;
 
@@ -31,7 +34,11 @@ internal sealed class HousePlay : IDisposable
     public List<(string? Worker, double Money)> AtSetUp { get; private set; } = [];
     public RecordingAnalytics Analytics { get; }
 
-    public static HousePlay Start(int seed = 1)
+    /// <summary>
+    /// Sunny Plaza in play. A player who has <paramref name="learntSpin"/> was shown the spin lesson on an earlier
+    /// day, so catching a thief does not stop the game with a hand on the spin button.
+    /// </summary>
+    public static HousePlay Start(int seed = 1, bool learntSpin = true)
     {
         var analytics = new RecordingAnalytics();
         HousePlay? play = null;
@@ -43,6 +50,7 @@ internal sealed class HousePlay : IDisposable
                 .Select(s => (s.worker?.Data.ID, s.moneyProducer.CurrentValue.ToDouble())).ToList();
         });
         play = new HousePlay(game, analytics);
+        if (learntSpin) PlayerPrefsExtension.SetBool(ButtonTutorialKRV.KeyPrefix + SpinTutorial.Id, true);
         game.Play("plaza");
         play.Ready();
         return play;

@@ -45,7 +45,7 @@ public class HudTutorialTests
     [Fact]
     public void Catching_a_thief_for_the_first_time_freezes_the_game_with_a_hand_on_the_spin_button_and_q_spins_him_once_and_for_all()
     {
-        using var play = HousePlay.Start();
+        using var play = HousePlay.Start(learntSpin: false);
         var (thief, slot) = ThiefBeside(play);
 
         Assert.True(Showing);
@@ -81,7 +81,7 @@ public class HudTutorialTests
     [Fact]
     public void Only_its_own_zone_starts_the_lesson_and_not_while_the_spin_button_is_off_the_screen()
     {
-        using var play = HousePlay.Start();
+        using var play = HousePlay.Start(learntSpin: false);
         var zone = new SceneObject("Lesson Zone").Add(new TutorialZoneKRV { id = "Spin" });
         var player = play.Game.Player;
         zone.OnPlayerEnter(player);
