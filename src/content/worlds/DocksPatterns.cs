@@ -28,7 +28,7 @@ public static class DocksPatterns
     public static Material Water(Palette p) => Get($"water {p.Id}", () => Ripples(Color.Hex("1F2C55"), Color.Hex("3A4C80"), Color.Lerp(p.Lamp, Color.White, 0.3f)), 1f / 6f, shared: false);
 
     /// <summary>A night facade: dark walls, most windows lit warm, a few dark. It shines by itself in the dusk.</summary>
-    public static Material NightWindows() => Get("night windows", () => Windows(Color.Hex("2A2D48"), Color.Hex("FFD38A"), Color.Hex("3C4266")), 1f / 3f, kind: ShaderKind.Unlit);
+    public static Material NightWindows() => Get("night windows", () => Windows(Color.Hex("1E2038"), Color.Hex("FFC978"), Color.Hex("34395A")), 1f / 5f, kind: ShaderKind.Unlit);
 
     private static Material Get(string name, Func<Texture2D> texture, float perUnit, bool shared = true, ShaderKind kind = ShaderKind.Lit)
     {

@@ -26,7 +26,7 @@ public static class DocksSurroundings
         Terminal(Scenery.Group(around, "terminal"), palette);
         QuayWall(Scenery.Group(around, "quay wall"), palette);
         Water(around, palette);
-        DocksProps.Freighter(Scenery.Group(around, "berth"), new Vector3(DocksWorld.Bounds.MinX - 14f, WaterLevel, 22f), 0f, palette);
+        DocksProps.Freighter(Scenery.Group(around, "berth"), new Vector3(DocksWorld.Bounds.MinX - 40f, WaterLevel, 70f), 0f, palette);
         Cranes(Scenery.Group(around, "cranes"), palette);
         City(Scenery.Group(around, "city"), palette);
     }
@@ -135,7 +135,7 @@ public static class DocksSurroundings
         for (var i = 0; i < count; i++)
         {
             var a = MathF.Tau * i / count + 0.1f;
-            var r = 230f + i * 29 % 5 * 14f;
+            var r = 165f + i * 29 % 5 * 12f;
             var at = middle + new Vector3(MathF.Cos(a) * r, WaterLevel, MathF.Sin(a) * r);
             var w = 12f + i * 7 % 4 * 5f;
             var h = 22f + i * 13 % 7 * 9f;

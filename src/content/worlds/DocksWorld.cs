@@ -56,7 +56,7 @@ public sealed class DocksWorld
         palette.ApplyLight();
         // A low haze over the water: the far shore's lights still show through it.
         RenderSettings.FogStart = 50f;
-        RenderSettings.FogEnd = 320f;
+        RenderSettings.FogEnd = 340f;
         palette.AddSun();
         RenderSettings.ShadowDistance = 30f;
 
