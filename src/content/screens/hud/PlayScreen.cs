@@ -67,6 +67,7 @@ public static class PlayScreen
         TouchWidgets.MoveStick(controls);
         TouchWidgets.ActionGroup(controls, hint.Add(new GameObjectActivatorKRV()));
         BoosterButtons.Add(root, controls);
+        CheatPanel.Add(root);
 
         return root.Add(new PlayGUIKRV
         {
