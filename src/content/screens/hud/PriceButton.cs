@@ -22,7 +22,7 @@ public static class PriceButton
         root.SetActive(false);
         root.RectTransform!.SizeDelta = Size;
         var button = Buttons.Add(root, "Button", Icons.Coin, "0", KitPalette.Grass, Size);
-        var price = button.SceneObject.GetAllInChildren<Text>().First(t => t.SceneObject.Name == "Label");
+        var price = button.SceneObject.GetAllInChildren<Text>(includeInactive: true).First(t => t.SceneObject.Name == "Label");
         return root.Add(new BuyButtonPEWDL { priceText = price });
     }
 }

@@ -17,6 +17,8 @@ public sealed class TakeDamageEffectKRV : Component
     /// <summary>The step of the flash that is running: the fade in, the hold or the fade out.</summary>
     public Tween? tween;
 
+    private Tween? fadingIn;
+
     protected override void OnFirstFrame() => effectImage.SetAlpha(0f);
 
     protected override void OnFrame()
@@ -27,8 +29,11 @@ public sealed class TakeDamageEffectKRV : Component
 
     public void Play()
     {
+        // A fade in started again before its first step would never take one: held down, the key would show
+        // nothing at all. A flash already on its way in simply goes on; a later step starts it again.
+        if (fadingIn is { IsAlive: true } && tween == fadingIn) return;
         tween?.Kill();
-        tween = effectImage.FadeTo(1f, timeAppear).OnDone(() =>
+        tween = fadingIn = effectImage.FadeTo(1f, timeAppear).OnDone(() =>
             tween = Tweens.After(timeStay, () =>
                 tween = effectImage.FadeTo(0f, timeDisapear)));
     }
