@@ -44,4 +44,16 @@ public sealed class DocksCatalogueTests
         for (var i = 0; i + 1 < looks.Count; i++)
             Assert.NotEqual((looks[i].Body, looks[i].Head, looks[i].Hat), (looks[i + 1].Body, looks[i + 1].Head, looks[i + 1].Hat));
     }
+
+    [Fact]
+    public void The_docks_card_is_the_shot_of_the_quay_with_round_corners()
+    {
+        var texture = WorldCatalogue.Build().GetData("docks")!.Avatar!.Texture;
+        Assert.Equal((448, 280), (texture.Width, texture.Height));
+        Assert.Equal(0f, texture.GetPixel(0, 0).a);
+        Assert.Equal(1f, texture.GetPixel(224, 140).a);
+        // Dusk: the sky at the top is warm and bright, the quay at the bottom darker and cooler.
+        var (sky, quay) = (texture.GetPixel(224, 270), texture.GetPixel(224, 20));
+        Assert.True(sky.r > sky.b && quay.r + quay.g + quay.b < sky.r + sky.g + sky.b, $"sky {sky}, quay {quay}");
+    }
 }

@@ -2,6 +2,7 @@ using System.Numerics;
 using Headhunt.Content.Art;
 using Headhunt.Content.Screens.Kit;
 using Headhunt.Engine;
+using Headhunt.Engine.Rendering;
 using Headhunt.Engine.UI;
 using Headhunt.Game.Screens;
 using ZTExtension.Animation;
@@ -26,14 +27,36 @@ public static class LoadWorldScreen
 
     public static readonly Template<LoadWorldGUIKRV> Template = new("LoadWorldGUIKRV", Build);
 
+    private static Sprite? glow;
+
+    /// <summary>A soft round light, full in the middle and gone at the edges; tinted by the image.</summary>
+    private static Sprite Glow => glow ??= DrawGlow();
+
+    private static Sprite DrawGlow()
+    {
+        const int size = 96;
+        var pixels = new byte[size * size * 4];
+        for (var y = 0; y < size; y++)
+            for (var x = 0; x < size; x++)
+            {
+                var dx = (x + 0.5f) / size * 2f - 1f;
+                var dy = (y + 0.5f) / size * 2f - 1f;
+                var a = Math.Clamp(1f - MathF.Sqrt(dx * dx + dy * dy), 0f, 1f);
+                var i = (y * size + x) * 4;
+                pixels[i] = pixels[i + 1] = pixels[i + 2] = 255;
+                pixels[i + 3] = (byte)(255f * a * a * (3f - 2f * a));
+            }
+        return Sprite.Whole(new Texture2D(size, size, pixels, linearFilter: true) { Name = "loading glow" });
+    }
+
     private static LoadWorldGUIKRV Build()
     {
         var root = ScreenRoots.Build("LoadWorldGUIKRV", SortOrder);
         ShowHide.Fade(root, showTime: 0.25f, hideTime: 0.35f);
         KitRects.Fill(root, "Curtain", grow: 40f).Add(new Image { Color = Color.Hex("1B1635") });
         // A soft glow behind the card lifts it off the curtain.
-        KitRects.Child(root, "Glow", new Vector2(900f, 620f), new Vector2(0f, 40f))
-            .Add(new Image { Sprite = KitSprites.PanelShadow, Type = ImageType.Sliced, Color = Color.Hex("5B3FA8") with { a = 0.55f }, RaycastTarget = false });
+        KitRects.Child(root, "Glow", new Vector2(1400f, 900f), new Vector2(0f, 30f))
+            .Add(new Image { Sprite = Glow, Color = Color.Hex("6A48C8") with { a = 0.7f }, RaycastTarget = false });
 
         var card = KitRects.Child(root, "Card", CardSize + new Vector2(24f), new Vector2(0f, 52f));
         ShowHide.Pop(card, from: 0.85f, showTime: 0.35f);
