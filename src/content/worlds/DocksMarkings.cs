@@ -105,18 +105,18 @@ public static class DocksMarkings
     private static void NameBoard(Transform parent, Vector3 at, float yaw, string name, Palette palette)
     {
         var board = Scenery.Group(parent, "name board", at, yaw);
-        foreach (var x in new[] { -1.3f, 1.3f })
-            Scenery.Piece(board, "leg", WorldMeshes.Box(new Vector3(0.14f, 2.4f, 0.14f)), Steel, new Vector3(x, 1.2f, 0));
-        Scenery.Piece(board, "board", Shapes.RoundedBox(new Vector3(3.6f, 1f, 0.16f), 0.08f, Detail.Far), Color.Lerp(palette.Ink, Color.Black, 0.2f), new Vector3(0, 2.6f, 0));
-        Scenery.Piece(board, "board face", WorldMeshes.Box(new Vector3(3.4f, 0.8f, 0.05f)), Color.Hex("FFC53D"), new Vector3(0, 2.6f, -0.09f), shadows: false);
-        Scenery.Solid(board, "board solid", new Vector3(2.9f, 2.4f, 0.3f), new Vector3(0, 1.2f, 0));
+        foreach (var x in new[] { -2.2f, 2.2f })
+            Scenery.Piece(board, "leg", WorldMeshes.Box(new Vector3(0.18f, 2.6f, 0.18f)), Steel, new Vector3(x, 1.3f, 0));
+        Scenery.Piece(board, "board", Shapes.RoundedBox(new Vector3(5.8f, 1.5f, 0.18f), 0.1f, Detail.Far), Color.Lerp(palette.Ink, Color.Black, 0.2f), new Vector3(0, 3f, 0));
+        Scenery.Piece(board, "board face", WorldMeshes.Box(new Vector3(5.5f, 1.22f, 0.05f)), Color.Hex("FFC53D"), new Vector3(0, 3f, -0.1f), shadows: false);
+        Scenery.Solid(board, "board solid", new Vector3(4.6f, 2.6f, 0.3f), new Vector3(0, 1.3f, 0));
         var text = new SceneObject("name", board);
-        text.Transform.LocalPosition = new Vector3(0, 2.6f, -0.13f);
+        text.Transform.LocalPosition = new Vector3(0, 3f, -0.14f);
         text.Add(new WorldText
         {
             Text = name,
             Font = Fonts.Rounded,
-            Size = 0.5f,
+            Size = 0.8f,
             Color = Color.Hex("23232B"),
             OutlineColor = Color.Hex("FFC53D"),
             OutlineWidth = 0.02f,

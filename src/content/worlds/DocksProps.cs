@@ -132,7 +132,7 @@ public static class DocksProps
     public static void Barrier(Transform parent, Vector3 at, float yaw, float length, Palette palette, bool solid = true)
     {
         var barrier = Scenery.Group(parent, "barrier", at, yaw);
-        Scenery.Piece(barrier, "block", WorldMeshes.Box(new Vector3(length, 0.9f, 0.6f)), Color.Lerp(palette.Paving, Color.White, 0.3f), new Vector3(0, 0.45f, 0), shadows: false);
+        Scenery.Piece(barrier, "block", Shapes.RoundedBox(new Vector3(length, 0.9f, 0.6f), 0.12f, Detail.Far), Color.Lerp(palette.Paving, Color.Hex("C9C2B4"), 0.5f), new Vector3(0, 0.45f, 0), shadows: false);
         Scenery.Piece(barrier, "stripe", WorldMeshes.Box(new Vector3(length + 0.02f, 0.3f, 0.62f)), Color.White, new Vector3(0, 0.25f, 0), material: DocksPatterns.Hazard(), shadows: false);
         if (solid) Scenery.Solid(barrier, "barrier solid", new Vector3(length, 0.9f, 0.6f), new Vector3(0, 0.45f, 0));
     }

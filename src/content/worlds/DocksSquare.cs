@@ -72,7 +72,7 @@ public static class DocksSquare
             }
             // A short stack of containers at each corner of the square frames the arches.
             foreach (var z in new[] { -51.5f, 51f })
-                DocksProps.Stack(square, new Vector3(side * 12f, 0, z), 90f, palette, (int)(side * 2 + z), across: 1, high: 2);
+                DocksProps.Stack(square, new Vector3(side * 20f, 0, z), 90f, palette, (int)(side * 2 + z), across: 1, high: 2);
         }
     }
 }
