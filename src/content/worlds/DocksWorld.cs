@@ -1,5 +1,6 @@
 using System.Numerics;
 using Headhunt.Content.Art;
+using Headhunt.Content.Workers;
 using Headhunt.Engine;
 using Headhunt.Engine.Rendering;
 using Headhunt.Game.Session;
@@ -65,6 +66,8 @@ public sealed class DocksWorld
         DocksSquare.Build(root, palette, [QuayGround, YardGround, WarehouseGround]);
         world.Belt = PlanPieces.Belt(root, palette);
         world.Houses.AddRange(PlanPieces.Houses(root, palette));
+        // As in the plaza, a worker of the fifth level waits by the middle of the belt for a few adverts.
+        FreeWorkerPoint.Build(root, Scene, level: 4, at: new Vector3(-9f, 0f, 5.5f), yaw: 0f);
         world.Quay = FitQuay(DocksMarkings.Mark(root, "quay", QuayGround, palette));
         world.Yard = FitYard(DocksMarkings.Mark(root, "yard", YardGround, palette));
         world.Warehouse = FitWarehouse(DocksMarkings.Mark(root, "warehouse", WarehouseGround, palette));
