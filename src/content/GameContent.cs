@@ -32,5 +32,6 @@ public static class GameContent
         MoneyScreens.Register();
         StartUpScene.Register();
         PlazaWorld.Register();
+        DocksWorld.Register();
     }
 }

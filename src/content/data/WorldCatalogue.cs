@@ -19,6 +19,7 @@ public static class WorldCatalogue
     {
         var plazaWorkers = PlazaWorkers.Build(out var plazaAll);
         WorkerSkins.Dress(plazaWorkers);
+        var docksWorkers = DocksWorkers.Build(out var docksAll);
         var catalogue = new ListWorldDataKRV { ID = "worlds", Name = "Worlds" };
         catalogue.Datas.Add(new WorldDataKRV
         {
@@ -40,11 +41,9 @@ public static class WorldCatalogue
             SortPriority = 1,
             Avatar = WorldCardArt.Docks,
             Tag = Icons.Crown,
-            Workers = new ListWorkerDataKRV { ID = "docks_workers", MaxLevelGap = WorkerTuning.RivalLevelGap },
-            AllWorkers = new ListWorkerDataKRV { ID = "docks_all_workers", MaxLevelGap = WorkerTuning.RivalLevelGap },
+            Workers = docksWorkers,
+            AllWorkers = docksAll,
             defaultMoney = new BigNumber(100_000),
-            // Shown locked until the docks scene is built.
-            CommingSoon = true,
         });
         catalogue.Datas.Add(new WorldDataKRV
         {

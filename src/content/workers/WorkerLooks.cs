@@ -49,10 +49,10 @@ public static class WorkerLooks
         Look("emperor_dragon", "Emperor Dragon", BodyShape.Pear, HeadShape.Tall, ("3BB273", "F6E27A", "2E8F5C", "45C283", "FFD23F"), HatKind.PirateHat, PropKind.Sword, [Horns, Snout, TwinAntennae], [FluffyTail, Scarf], 1.2f),
     ];
 
-    /// <summary>The look of a worker: its level's animal, gilded or iced for its grade.</summary>
-    public static CharacterLook Of(int level, WorkerQuality quality)
+    /// <summary>The look of a worker in a world's table of looks, gilded or iced for its grade.</summary>
+    public static CharacterLook Of(IReadOnlyList<CharacterLook> table, int level, WorkerQuality quality)
     {
-        var look = Plaza[Math.Clamp(level, 0, Plaza.Count - 1)];
+        var look = table[Math.Clamp(level, 0, table.Count - 1)];
         return quality switch
         {
             WorkerQuality.Gold => Graded(look, "gold", Gold, 0.55f),

@@ -1,8 +1,5 @@
 using System.Numerics;
 using Headhunt.Content.Art;
-using Headhunt.Content.Bots;
-using Headhunt.Content.Houses;
-using Headhunt.Content.Tutorials;
 using Headhunt.Content.Workers;
 using Headhunt.Engine;
 using Headhunt.Engine.Rendering;
@@ -49,39 +46,14 @@ public sealed class PlazaWorld
         var world = new PlazaWorld(Scenery.Group(null, "plaza"));
         var root = world.Root;
         PlazaSquare.Build(root, palette);
-        world.Belt = ConveyorBelt.Build(root, palette);
-        WorkerContent.Generator(world.Belt.Root, world.Belt.Start, world.Belt.End);
-        // Each row of houses is one region of scenery, merged on its own.
-        var rows = new[] { Scenery.Group(root, "houses -x"), Scenery.Group(root, "houses +x") };
-        foreach (var plot in WorldPlan.AlongBelt(perSide: 4))
-        {
-            var house = HouseShell.Build(rows[plot.Center.X < 0 ? 0 : 1], plot, palette.Houses[plot.Index], palette);
-            HouseFittings.Fit(house);
-            world.Houses.Add(house);
-        }
+        world.Belt = PlanPieces.Belt(root, palette);
+        world.Houses.AddRange(PlanPieces.Houses(root, palette));
         // A worker of the fifth level waits by the middle of the belt, between the lamps and the planters.
         FreeWorkerPoint.Build(root, Scene, level: 4, at: new Vector3(-9f, 0f, 5.5f), yaw: 0f);
         world.Playground = PlazaPlayground.Build(root, palette);
         PlazaSurroundings.Build(root, palette);
-        WorldBounds.Build(root, WorldPlan.FenceMinX, WorldPlan.FenceMaxX, WorldPlan.FenceHalfZ);
-
-        foreach (var region in Regions(root)) StaticScenery.Combine(region.SceneObject);
-        new SceneObject("world manager").Add(Rivals.Manager(world.Houses.Select(h => h.House), RaidsFrom));
-        PlazaTownsfolk.Build();
-        new SceneObject("navigation").Add(new NavMeshBake());
-        EconomyTutorials.Build(null, Scene);
+        PlanPieces.Finish(root, Scene, world.Houses, RaidsFrom,
+            new Area(WorldPlan.FenceMinX, -WorldPlan.FenceHalfZ, WorldPlan.FenceMaxX, WorldPlan.FenceHalfZ), PlazaTownsfolk.Build);
         return world;
-    }
-
-    // Regions small enough that their batches are culled when out of view, and few enough that they draw in
-    // few batches: each row of houses, the belt, the square, the playground, and what lies beyond the fence.
-    private static IEnumerable<Transform> Regions(Transform root)
-    {
-        foreach (var child in root.Children.ToArray())
-        {
-            if (child.Name is "surroundings")
-                foreach (var part in child.Children.ToArray()) yield return part;
-            else yield return child;
-        }
     }
 }

@@ -3,7 +3,9 @@ using System.Numerics;
 using Headhunt.Engine;
 using Headhunt.Game.Cameras;
 using Headhunt.Game.Data;
+using Headhunt.Game.Screens;
 using ZTExtension;
+using ZTExtension.GUI;
 
 namespace Headhunt.Game.Session;
 
@@ -32,6 +34,20 @@ public sealed class WorldLoaderKRV : Singleton<WorldLoaderKRV>
     /// <summary>The world whose load started last: during a load, already the one coming.</summary>
     public WorldDataKRV? currentWorld { get; private set; }
 
+    /// <summary>
+    /// Covers a world swap. The first load of a run has the start-up loading screen over it instead, so these
+    /// do nothing until that load has finished.
+    /// </summary>
+    public void ShowLoadGUI()
+    {
+        if (IsInitialized) GUIController.Ins.Open<LoadWorldGUIKRV>();
+    }
+
+    public void CloseLoadGUI()
+    {
+        if (IsInitialized) GUIController.Ins.Close<LoadWorldGUIKRV>();
+    }
+
     public void LoadWorld(WorldDataKRV world, Action? finish) => StartRoutine(IELoadWorld(world, finish));
 
     /// <summary>Run it as a routine of the loader: a caller's own object may go with the old scene.</summary>
@@ -55,10 +71,12 @@ public sealed class WorldLoaderKRV : Singleton<WorldLoaderKRV>
             player.Mover.Deactive();
         }
         GameplayManagerKRV.Ins?.ResetPlayerParent();
+        ShowLoadGUI();
         // Real time: world selection, a pausing popup, may still hold the game still.
         yield return Wait.RealSeconds(1f);
         yield return Scenes.LoadAsync(world.Name);
         yield return Wait.RealSeconds(1f);
+        CloseLoadGUI();
         IsInitialized = true;
         OnLoadedNewWorld?.Invoke();
         OnLoadWorldComplete?.Invoke(world);

@@ -18,10 +18,6 @@ public sealed class PlazaWindowTests
 {
     private static readonly string Shots = Directory.CreateTempSubdirectory("headhunt-plaza-").FullName;
 
-    // The play camera: nine behind the player's head, pitched down twenty degrees.
-    private const float Distance = 9f;
-    private const float Pitch = 20f;
-
     [DisplayFact]
     public void The_plaza_shows_from_every_corner_of_the_player_s_walk_and_draws_in_few_batches()
     {
@@ -68,7 +64,7 @@ public sealed class PlazaWindowTests
             LiveGame.WaitUntil(() => game.Frames > start + 90, "frames down the belt", 90);
             measuring = false;
             var triangles = (Seen: 0, Shadows: 0);
-            Show(game, () => triangles = CountTriangles());
+            WorldViews.Show(game, () => triangles = WorldViews.CountTriangles());
             var sorted = frameTimes.Skip(10).OrderBy(t => t).ToArray();
             results.Add((name, sorted[sorted.Length / 2], sorted[^1], drawCalls.Max(), triangles.Seen, triangles.Shadows));
         }
@@ -77,23 +73,23 @@ public sealed class PlazaWindowTests
             LiveGame.WaitUntil(() => camera != null && game.Frames > 10, "the plaza to be built", 60);
             foreach (var (name, at, yaw) in Spots(world))
             {
-                Show(game, () => Stand(player, camera, at, yaw));
+                WorldViews.Show(game, () => WorldViews.Stand(player, camera, at, yaw));
                 var path = Path.Combine(Shots, $"{name}.png");
                 VirtualScreen.Capture(path);
                 shots.Add(path);
             }
-            Show(game, () => Stand(player, camera, new Vector3(0f, 0f, -33f), 0f));
+            WorldViews.Show(game, () => WorldViews.Stand(player, camera, new Vector3(0f, 0f, -33f), 0f));
             Measure("with workers and the player");
-            Show(game, () => workers.ForEach(w => w.SetActive(false)));
+            WorldViews.Show(game, () => workers.ForEach(w => w.SetActive(false)));
             Measure("with the player");
-            Show(game, () => player.SetActive(false));
+            WorldViews.Show(game, () => player.SetActive(false));
             Measure("the world alone");
-            Show(game, () =>
+            WorldViews.Show(game, () =>
             {
                 workers.ForEach(w => w.SetActive(true));
                 player.SetActive(true);
             });
-            Show(game, () => SideView(world, player, camera));
+            WorldViews.Show(game, () => SideView(world, player, camera));
             var side = Path.Combine(Shots, "side-run.png");
             VirtualScreen.Capture(side);
             shots.Add(side);
@@ -113,24 +109,6 @@ public sealed class PlazaWindowTests
         Assert.InRange(alone.Calls, 1, 150);
     }
 
-    // What the renderer is handed for the frame: triangles of the opaque and see-through batches, and of the shadow casters.
-    private static (int Seen, int Shadows) CountTriangles()
-    {
-        var list = new SceneDrawList();
-        SceneRendering.BuildDrawList(list);
-        var batches = list.Batches;
-        int seen = 0, shadows = 0;
-        foreach (var view in list.Views)
-        {
-            for (var b = view.Opaque.First; b < view.Opaque.End; b++) seen += Triangles(batches[b]);
-            for (var b = view.Transparent.First; b < view.Transparent.End; b++) seen += Triangles(batches[b]);
-            for (var b = view.ShadowCasters.First; b < view.ShadowCasters.End; b++) shadows += Triangles(batches[b]);
-        }
-        return (seen, shadows);
-    }
-
-    private static int Triangles(in MeshBatch batch) => batch.Mesh.SubMesh(batch.SubMesh).Count / 3 * batch.InstanceCount;
-
     // Where the player stands and the way he looks, for each picture.
     private static IEnumerable<(string Name, Vector3 At, float Yaw)> Spots(PlazaWorld world)
     {
@@ -145,16 +123,6 @@ public sealed class PlazaWindowTests
         yield return ("fence-behind-houses", new Vector3(-40f, 0f, 47f), 250f);
         yield return ("belt-end-arch", new Vector3(-3f, 0f, 30f), 10f);
         yield return ("fence-corner", new Vector3(70f, 0f, -48f), 135f);
-    }
-
-    private static void Stand(SceneObject player, Camera camera, Vector3 at, float yaw)
-    {
-        player.Transform.LocalPosition = at;
-        player.Transform.LocalEulerAngles = new Vector3(0, yaw, 0);
-        var look = Euler.ToQuaternion(new Vector3(Pitch, yaw, 0));
-        var head = at + new Vector3(0, 1.6f, 0);
-        camera.Transform.LocalPosition = head - Vector3.Transform(Vector3.UnitZ, look) * Distance;
-        camera.Transform.LocalRotation = look;
     }
 
     private static void SideView(PlazaWorld world, SceneObject player, Camera camera)
@@ -187,18 +155,5 @@ public sealed class PlazaWindowTests
             }
         }
         return workers;
-    }
-
-    private static void Show(LiveGame game, Action change)
-    {
-        var done = false;
-        MainThread.Post(() =>
-        {
-            change();
-            done = true;
-        });
-        LiveGame.WaitUntil(() => Volatile.Read(ref done), "the view to be set", 30);
-        var frame = game.Frames;
-        LiveGame.WaitUntil(() => game.Frames > frame + 4, "the view to be drawn", 30);
     }
 }

@@ -11,7 +11,7 @@ public sealed class PlazaCatalogueTests
         var worlds = WorldCatalogue.Build();
         Assert.Equal(["plaza", "docks", "orbit"], worlds.Datas.Select(w => w.ID));
         Assert.Equal(["Sunny Plaza", "Night Docks", "Orbit Station"], worlds.Datas.Select(w => w.Description));
-        Assert.Equal([false, true, true], worlds.Datas.Select(w => w.CommingSoon));
+        Assert.Equal([false, false, true], worlds.Datas.Select(w => w.CommingSoon));
         Assert.Equal(["100", "100K"], worlds.Datas.Take(2).Select(w => w.defaultMoney.ToString()));
         Assert.All(worlds.Datas, w => Assert.Equal(w.ID, w.Name));
     }

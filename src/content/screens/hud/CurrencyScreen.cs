@@ -10,8 +10,9 @@ using ZTExtension.UI;
 namespace Headhunt.Content.Screens.Hud;
 
 /// <summary>
-/// The money bar at the top centre of play. Coins collected in the world burst out below the middle of the
-/// screen, where the player stands, and fly into the bar's coin.
+/// The money bar at the top centre of play, the boss's bar under it while he fights, and the red flash of a
+/// hit. Coins collected in the world burst out below the middle of the screen, where the player stands, and fly
+/// into the bar's coin.
 /// </summary>
 public static class CurrencyScreen
 {
@@ -42,6 +43,8 @@ public static class CurrencyScreen
         var fly = flights.Add(new GetPointBar { target = bar.Icon, iconPrefab = FlyingCoin, jumpPower = 90f, jumpRange = 140f, totalTimeRoot = 0.9f });
         bar.Root.Add(new CoinBarKRV { coinText = bar.Figure, getPoint = fly, getCoinPosition = start.Transform });
         ActionFeedback.Coins(fly);
+        BossBar.Add(root);
+        DamageFlash.Add(root);
         return root.Add(new CurrencyGUIKRV());
     }
 

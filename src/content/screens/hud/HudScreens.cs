@@ -2,7 +2,7 @@ using Headhunt.Engine;
 
 namespace Headhunt.Content.Screens.Hud;
 
-/// <summary>The screens of play: the HUD and money bar, world selection, settings, the restart question and notices.</summary>
+/// <summary>The screens of play: the HUD and money bar, world selection, settings, the restart question, notices, the world-loading cover, the flash, the lost round and the price button.</summary>
 public static class HudScreens
 {
     public static void Register()
@@ -16,5 +16,9 @@ public static class HudScreens
         Resources.Register(RestartScreen.Path, RestartScreen.Template);
         Resources.Register(NotifyScreen.Path, NotifyScreen.Template);
         Resources.Register(CameraSettingScreen.Path, CameraSettingScreen.Template);
+        Resources.Register(LoadWorldScreen.Path, LoadWorldScreen.Template);
+        Resources.Register(FlashScreen.Path, FlashScreen.Template);
+        Resources.Register(LoseScreen.Path, LoseScreen.Template);
+        Resources.Register(PriceButton.Path, PriceButton.Template);
     }
 }

@@ -69,6 +69,7 @@ public static class PlayScreen
         var actions = TouchWidgets.ActionGroup(controls, hint.Add(new GameObjectActivatorKRV()));
         SpinTutorial.Add(root, actions.normalGroup.Transform.Find("Spin")!.SceneObject.Get<Button>()!);
         BoosterButtons.Add(root, controls);
+        CheatPanel.Add(root);
 
         return root.Add(new PlayGUIKRV
         {

@@ -7,9 +7,9 @@ using Headhunt.Engine.Rendering;
 namespace Headhunt.Content.Screens.Hud;
 
 /// <summary>
-/// The pictures on the world cards, each 16:10 with rounded corners and made once on first use. Sunny Plaza is
-/// a shot of the square as the game draws it; the docks at dusk and the station among the stars, whose worlds
-/// are still to come, are painted from their palettes.
+/// The pictures on the world cards, each 16:10 with rounded corners and made once on first use. Sunny Plaza and
+/// Night Docks are shots of their worlds as the game draws them; the station among the stars, whose world is
+/// still to come, is painted.
 /// </summary>
 public static class WorldCardArt
 {
@@ -25,7 +25,12 @@ public static class WorldCardArt
     /// at (-8, 17, -72) looking at (4, 2, 0), field of view 44), shot in the game's window.
     /// </summary>
     public static Sprite Plaza => plaza ??= Shot("plaza", "cards/plaza.rgb.gz");
-    public static Sprite Docks => docks ??= Picture("docks", DrawDocks);
+    /// <summary>
+    /// The docks at dusk from above the south end of the belt, looking up it between the houses to the cranes and
+    /// the lit city across the water (camera at (-8, 17, -72) looking at (4, 2, 0), field of view 44), shot in the
+    /// game's window with robots on the pedestals and the belt.
+    /// </summary>
+    public static Sprite Docks => docks ??= Shot("docks", "cards/docks.rgb.gz");
     public static Sprite Orbit => orbit ??= Picture("orbit", DrawOrbit);
 
     private static Sprite Picture(string name, Action<VectorCanvas> draw)
@@ -86,52 +91,6 @@ public static class WorldCardArt
 
     private static void Sky(VectorCanvas c, Color top, Color horizon, float from = 120f) =>
         c.Fill(Box(0f, 0f, Width, Height), Paint.Linear(new Vector2(0f, Height), top, new Vector2(0f, from), horizon));
-
-    private static void DrawDocks(VectorCanvas c)
-    {
-        var p = Palettes.Docks;
-        Sky(c, p.SkyTop, p.SkyHorizon, from: 110f);
-        c.Fill(Disc(120f, 250f, 26f), Color.Hex("FFF3D6"));
-        c.Fill(Disc(131f, 258f, 22f), Color.Lerp(p.SkyTop, p.SkyHorizon, 0.25f));
-        for (var i = 0; i < 14; i++)
-        {
-            var x = (i * 97 % 500) + 6f;
-            var y = 210f + i * 37 % 100;
-            c.Fill(Disc(x, y, 1.6f + i % 3 * 0.6f), Color.White with { a = 0.8f });
-        }
-
-        // Cranes against the sky, then the water, then the quay with its boxes and lamps.
-        Crane(c, 300f, 110f, p.Accents[0], p.Ink);
-        Crane(c, 430f, 110f, p.Accents[1], p.Ink);
-        c.Fill(Box(0f, 96f, Width, 30f), Color.Hex("23305C"));
-        for (var i = 0; i < 8; i++) c.Fill(Box(20f + i * 64f, 106f + i % 2 * 8f, 30f, 3f, 1.5f), p.Lamp with { a = 0.45f });
-        c.Fill(Box(0f, 0f, Width, 98f), p.Paving);
-        c.Fill(Box(0f, 90f, Width, 8f), p.Kerb);
-        for (var i = 0; i < 13; i++) c.Fill(new VectorPath().MoveTo(i * 42f, 90f).LineTo(i * 42f + 20f, 90f).LineTo(i * 42f + 12f, 98f).LineTo(i * 42f - 8f, 98f).Close(), p.Ink);
-        var stack = new[] { (20f, 10f, 0), (20f, 44f, 3), (100f, 10f, 1), (330f, 10f, 4), (330f, 44f, 6), (410f, 10f, 2) };
-        foreach (var (x, y, colour) in stack)
-        {
-            c.Fill(Box(x - 2f, y - 2f, 80f, 36f, 4f), p.Ink);
-            c.Fill(Box(x, y, 76f, 32f, 3f), p.Houses[colour]);
-            for (var k = 1; k < 6; k++) c.Fill(Box(x + k * 12.5f, y + 4f, 3f, 24f), Color.Lerp(p.Houses[colour], p.Ink, 0.3f));
-        }
-        foreach (var x in new[] { 210f, 275f })
-        {
-            c.Fill(Disc(x, 118f, 24f), p.Lamp with { a = 0.3f });
-            c.Fill(Box(x - 2.5f, 10f, 5f, 104f), p.Ink);
-            c.Fill(Disc(x, 116f, 8f), p.Lamp);
-        }
-    }
-
-    private static void Crane(VectorCanvas c, float x, float y, Color paint, Color ink)
-    {
-        c.Fill(Box(x - 8f, y, 16f, 150f), ink);
-        c.Fill(Box(x - 5f, y, 10f, 146f), paint);
-        c.Fill(Box(x - 90f, y + 138f, 130f, 12f), ink);
-        c.Fill(Box(x - 88f, y + 140f, 126f, 8f), paint);
-        c.Fill(Box(x - 70f, y + 70f, 2f, 70f), ink);
-        c.Fill(Box(x - 78f, y + 62f, 18f, 10f, 2f), ink);
-    }
 
     private static void DrawOrbit(VectorCanvas c)
     {

@@ -1,0 +1,140 @@
+using System.Diagnostics;
+using System.Numerics;
+using Headhunt.Content.Art.Characters;
+using Headhunt.Content.Workers;
+using Headhunt.Content.Worlds;
+using Headhunt.Engine;
+using Headhunt.Engine.Rendering;
+
+namespace Headhunt.Desktop.Tests.Worlds;
+
+/// <summary>
+/// Night Docks drawn in the real window from where the player's camera would be: in his house, down the belt,
+/// into a house, along the quay and over the water, into the yard and the warehouse apron, and out over the
+/// fence. Each picture must show the world and never the void; it prints its frame times, draw calls and
+/// triangles down the belt.
+/// </summary>
+public sealed class DocksWindowTests
+{
+    private static readonly string Shots = Directory.CreateTempSubdirectory("headhunt-docks-").FullName;
+
+    [DisplayFact]
+    public void The_docks_show_from_every_corner_of_the_player_s_walk_and_draw_in_few_batches()
+    {
+        using var game = new LiveGame();
+        App.TargetFrameRate = 1000;
+        DocksWorld world = null!;
+        Camera camera = null!;
+        SceneObject player = null!;
+        List<SceneObject> workers = null!;
+        MainThread.Post(() =>
+        {
+            world = DocksWorld.Build();
+            workers = Dress(world);
+            player = CharacterRig.Build(CharacterLooks.LineUp[3]);
+            var eye = new SceneObject("camera") { Tag = Camera.MainTag };
+            camera = eye.Add(new Camera { FieldOfView = 60f });
+        });
+        var frameTimes = new List<double>();
+        var drawCalls = new List<int>();
+        var measuring = false;
+        var clock = Stopwatch.StartNew();
+        var last = 0.0;
+        game.EachFrame = () =>
+        {
+            var now = clock.Elapsed.TotalMilliseconds;
+            if (measuring)
+            {
+                frameTimes.Add(now - last);
+                drawCalls.Add(game.Host.World.DrawCalls);
+            }
+            last = now;
+        };
+
+        var shots = new List<string>();
+        var results = new List<(string Name, double Median, double Slowest, int Calls, int Seen, int Shadows)>();
+        void Measure(string name)
+        {
+            frameTimes.Clear();
+            drawCalls.Clear();
+            measuring = true;
+            var start = game.Frames;
+            LiveGame.WaitUntil(() => game.Frames > start + 90, "frames down the belt", 90);
+            measuring = false;
+            var triangles = (Seen: 0, Shadows: 0);
+            WorldViews.Show(game, () => triangles = WorldViews.CountTriangles());
+            var sorted = frameTimes.Skip(10).OrderBy(t => t).ToArray();
+            results.Add((name, sorted[sorted.Length / 2], sorted[^1], drawCalls.Max(), triangles.Seen, triangles.Shadows));
+        }
+        game.Play(() =>
+        {
+            LiveGame.WaitUntil(() => camera != null && game.Frames > 10, "the docks to be built", 60);
+            foreach (var (name, at, yaw, pitch) in Spots(world))
+            {
+                WorldViews.Show(game, () => WorldViews.Stand(player, camera, at, yaw, pitch));
+                var path = Path.Combine(Shots, $"{name}.png");
+                VirtualScreen.Capture(path);
+                shots.Add(path);
+            }
+            WorldViews.Show(game, () => WorldViews.Stand(player, camera, new Vector3(2.5f, 0f, -33f), 0f));
+            Measure("with workers and the player");
+            WorldViews.Show(game, () =>
+            {
+                workers.ForEach(w => w.SetActive(false));
+                player.SetActive(false);
+            });
+            Measure("the world alone");
+        });
+
+        Console.WriteLine($"Docks pictures in {Shots}");
+        foreach (var shot in shots)
+        {
+            var (deviation, mean) = VirtualScreen.Statistics(shot);
+            Assert.True(deviation > 0.06 && mean is > 0.12 and < 0.9, $"{shot} looks blank: deviation {deviation}, mean {mean}");
+        }
+        foreach (var r in results)
+            Console.WriteLine($"Down the belt, {r.Name}: median frame {r.Median:0.0} ms, slowest {r.Slowest:0.0} ms, {r.Calls} draw calls, "
+                + $"{r.Seen} triangles in view and {r.Shadows} in the shadow map");
+        // Frame times are printed for whoever looks; what is held here is what does not depend on the machine.
+        Assert.InRange(results.Single(r => r.Name == "the world alone").Calls, 1, 150);
+    }
+
+    // Where the player stands, the way he looks and how far down, for each picture.
+    private static IEnumerable<(string Name, Vector3 At, float Yaw, float Pitch)> Spots(DocksWorld world)
+    {
+        var home = world.Houses[1];
+        yield return ("in-house-looking-out", home.StartPoint.Position, home.StartPoint.EulerAngles.Y, 20f);
+        yield return ("down-the-belt", new Vector3(2.5f, 0f, -33f), 0f, 20f);
+        yield return ("across-the-belt", new Vector3(-4f, 0f, 4f), 60f, 20f);
+        yield return ("into-a-house", home.Door.Position + home.Door.Forward * 4f, home.Door.EulerAngles.Y + 180f, 20f);
+        yield return ("quay-over-the-water", new Vector3(-50f, 0f, -10f), 270f, 8f);
+        yield return ("along-the-quay", new Vector3(-48f, 0f, -45f), 0f, 14f);
+        yield return ("between-houses-to-the-yard", new Vector3(30f, 0f, 0f), 90f, 20f);
+        yield return ("in-the-yard", new Vector3(60f, 0f, -20f), 45f, 16f);
+        yield return ("warehouse-apron", new Vector3(5f, 0f, 52f), 0f, 12f);
+        yield return ("fence-corner", new Vector3(72f, 0f, -48f), 135f, 10f);
+        yield return ("quay-corner-to-the-cranes", new Vector3(-44f, 0f, -42f), 215f, 4f);
+    }
+
+    // Robots on a few pedestals and names on the boards, as a running game would show them.
+    private static List<SceneObject> Dress(DocksWorld world)
+    {
+        var workers = new List<SceneObject>();
+        string[] names = ["Rusty", "Marlin", "Gull", "Anchor", "Brine", "Sprocket", "Harbour", "Keel"];
+        var looks = RobotLooks.Docks;
+        for (var h = 0; h < world.Houses.Count; h++)
+        {
+            var house = world.Houses[h];
+            house.House.Empty();
+            if (h == 1) house.House.InitPlayerHouse();
+            else house.House.SetName(names[h]);
+            for (var s = 0; s < house.Seats.Count; s += 2 + h % 2)
+            {
+                var worker = CharacterRig.Build(looks[(h * 3 + s) % looks.Count], house.Seats[s]);
+                worker.Transform.LocalPosition = Vector3.Zero;
+                workers.Add(worker);
+            }
+        }
+        return workers;
+    }
+}

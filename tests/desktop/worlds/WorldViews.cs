@@ -1,0 +1,56 @@
+using System.Numerics;
+using Headhunt.Engine;
+using Headhunt.Engine.Rendering;
+
+namespace Headhunt.Desktop.Tests.Worlds;
+
+/// <summary>How the world pictures are taken: from where the play camera would be, and counted as the renderer sees them.</summary>
+internal static class WorldViews
+{
+    // The play camera: nine behind the player's head, pitched down twenty degrees.
+    public const float Distance = 9f;
+    public const float Pitch = 20f;
+
+    /// <summary>The player at a point, looking one way, and the camera behind him as in play.</summary>
+    public static void Stand(SceneObject player, Camera camera, Vector3 at, float yaw, float pitch = Pitch)
+    {
+        player.Transform.LocalPosition = at;
+        player.Transform.LocalEulerAngles = new Vector3(0, yaw, 0);
+        var look = Euler.ToQuaternion(new Vector3(pitch, yaw, 0));
+        var head = at + new Vector3(0, 1.6f, 0);
+        camera.Transform.LocalPosition = head - Vector3.Transform(Vector3.UnitZ, look) * Distance;
+        camera.Transform.LocalRotation = look;
+    }
+
+    /// <summary>Makes a change on the game's thread and waits until a few frames have drawn it.</summary>
+    public static void Show(LiveGame game, Action change)
+    {
+        var done = false;
+        MainThread.Post(() =>
+        {
+            change();
+            done = true;
+        });
+        LiveGame.WaitUntil(() => Volatile.Read(ref done), "the view to be set", 30);
+        var frame = game.Frames;
+        LiveGame.WaitUntil(() => game.Frames > frame + 4, "the view to be drawn", 30);
+    }
+
+    // What the renderer is handed for the frame: triangles of the opaque and see-through batches, and of the shadow casters.
+    public static (int Seen, int Shadows) CountTriangles()
+    {
+        var list = new SceneDrawList();
+        SceneRendering.BuildDrawList(list);
+        var batches = list.Batches;
+        int seen = 0, shadows = 0;
+        foreach (var view in list.Views)
+        {
+            for (var b = view.Opaque.First; b < view.Opaque.End; b++) seen += Triangles(batches[b]);
+            for (var b = view.Transparent.First; b < view.Transparent.End; b++) seen += Triangles(batches[b]);
+            for (var b = view.ShadowCasters.First; b < view.ShadowCasters.End; b++) shadows += Triangles(batches[b]);
+        }
+        return (seen, shadows);
+    }
+
+    private static int Triangles(in MeshBatch batch) => batch.Mesh.SubMesh(batch.SubMesh).Count / 3 * batch.InstanceCount;
+}
