@@ -22,7 +22,7 @@ public sealed class BoosterFeedback : Component
     private static readonly Color Pale = Color.Hex("FFF3B0");
     private static readonly ColorGradient FadeOut = new((0f, Color.White), (0.6f, Color.White.WithAlpha(0.8f)), (1f, Color.White.WithAlpha(0f)));
 
-    public static readonly Template<RecyclableObject> OnPuff = new("effects/BoosterOn", () => Effect("BoosterOn", 1.2f, p =>
+    public static readonly Template<RecyclableObject> OnPuff = Puffs.Effect("BoosterOn", 1.2f, o => Puffs.Burst(o, 22, p =>
     {
         p.Texture = EffectPictures.Glint;
         p.StartLifetime = new FloatRange(0.6f, 1f);
@@ -35,9 +35,9 @@ public sealed class BoosterFeedback : Component
         p.Shape = ParticleShape.Sphere;
         p.ShapeRadius = 0.9f;
         p.Gravity = -0.9f;
-    }, count: 22, y: 0.3f));
+    }, y: 0.3f));
 
-    public static readonly Template<RecyclableObject> OffPuff = new("effects/BoosterOff", () => Effect("BoosterOff", 1f, p =>
+    public static readonly Template<RecyclableObject> OffPuff = Puffs.Effect("BoosterOff", 1f, o => Puffs.Burst(o, 8, p =>
     {
         p.Texture = EffectPictures.Cloud;
         p.StartLifetime = new FloatRange(0.4f, 0.65f);
@@ -49,7 +49,7 @@ public sealed class BoosterFeedback : Component
         p.Shape = ParticleShape.Sphere;
         p.ShapeRadius = 0.5f;
         p.Gravity = -0.1f;
-    }, count: 8, y: 0.9f));
+    }, y: 0.9f));
 
     public required PlayerKRV player;
     public AudioClip? onSound;
@@ -63,25 +63,5 @@ public sealed class BoosterFeedback : Component
     {
         Feedback.Puff(active ? OnPuff : OffPuff, player.Transform, Vector3.Zero);
         Feedback.Sound(active ? onSound : offSound);
-    }
-
-    // One burst at the start, with room for no more particles than it throws.
-    private static RecyclableObject Effect(string name, float life, Action<ParticleSystem> dress, int count, float y)
-    {
-        var root = new SceneObject(name);
-        root.SetActive(false);
-        var o = new SceneObject("burst", root.Transform);
-        o.Transform.LocalPosition = new Vector3(0f, y, 0f);
-        var p = new ParticleSystem
-        {
-            Looping = false,
-            Duration = 0.1f,
-            RateOverTime = 0f,
-            Bursts = [new ParticleBurst(0f, count)],
-            MaxParticles = count,
-        };
-        dress(p);
-        o.Add(p);
-        return root.Add(new RecyclableObject { isAutoRecycle = true, timeAutoRecycle = life });
     }
 }

@@ -198,37 +198,16 @@ public static class Puffs
         o => Sparkles(o, 6, FieldLight, radius: 1f, y: 0f));
 
     /// <summary>Gold glints fountaining off the lock pad: the player has locked his house.</summary>
-    public static readonly Template<RecyclableObject> Locked = Effect("Locked", 1.2f,
-        o => Burst(o, 1, p =>
-        {
-            p.Texture = Icons.Lock.Texture;
-            p.StartLifetime = new FloatRange(0.9f, 0.9f);
-            p.StartSpeed = new FloatRange(1.4f, 1.4f);
-            p.StartSize = new FloatRange(1.4f, 1.4f);
-            p.ColorOverLife = FadeOut;
-            p.ConeAngle = 0f;
-            p.ShapeRadius = 0f;
-        }, y: 0.6f),
-        o => Fountain(o, 12, Gold));
+    public static readonly Template<RecyclableObject> Locked = Effect("Locked", 1.2f, o => IconHop(o, Icons.Lock), o => Fountain(o, 12, Gold));
 
     /// <summary>A clock hopping up among gold glints: minutes added to the barrier.</summary>
-    public static readonly Template<RecyclableObject> MoreTime = Effect("MoreTime", 1.2f,
-        o => Burst(o, 1, p =>
-        {
-            p.Texture = Icons.Clock.Texture;
-            p.StartLifetime = new FloatRange(0.9f, 0.9f);
-            p.StartSpeed = new FloatRange(1.4f, 1.4f);
-            p.StartSize = new FloatRange(1.4f, 1.4f);
-            p.ColorOverLife = FadeOut;
-            p.ConeAngle = 0f;
-            p.ShapeRadius = 0f;
-        }, y: 0.6f),
-        o => Fountain(o, 12, Gold));
+    public static readonly Template<RecyclableObject> MoreTime = Effect("MoreTime", 1.2f, o => IconHop(o, Icons.Clock), o => Fountain(o, 12, Gold));
 
     public static IReadOnlyList<Template<RecyclableObject>> All { get; } =
         [Step, Thud, Swish, Dizzy, Hire, Seat, Poof, Sold, FieldUp, FieldDown, FieldBreak, Locked, MoreTime];
 
-    private static Template<RecyclableObject> Effect(string name, float life, params Action<SceneObject>[] parts) =>
+    /// <summary>An effect of the given parts under <see cref="Folder"/>, put back in its pool once its life is over.</summary>
+    public static Template<RecyclableObject> Effect(string name, float life, params Action<SceneObject>[] parts) =>
         new(Folder + name, () =>
         {
             var root = new SceneObject(name);
@@ -237,8 +216,8 @@ public static class Puffs
             return root.Add(new RecyclableObject { isAutoRecycle = true, timeAutoRecycle = life });
         });
 
-    // One burst at the start, with room for no more particles than it throws.
-    private static void Burst(SceneObject effect, int count, Action<ParticleSystem> dress, float y = 0f)
+    /// <summary>One burst at the start, with room for no more particles than it throws.</summary>
+    public static void Burst(SceneObject effect, int count, Action<ParticleSystem> dress, float y = 0f)
     {
         var o = new SceneObject("burst", effect.Transform);
         o.Transform.LocalPosition = new Vector3(0f, y, 0f);
@@ -253,6 +232,18 @@ public static class Puffs
         dress(p);
         o.Add(p);
     }
+
+    // One picture hopping up and fading.
+    private static void IconHop(SceneObject effect, Sprite icon) => Burst(effect, 1, p =>
+    {
+        p.Texture = icon.Texture;
+        p.StartLifetime = new FloatRange(0.9f, 0.9f);
+        p.StartSpeed = new FloatRange(1.4f, 1.4f);
+        p.StartSize = new FloatRange(1.4f, 1.4f);
+        p.ColorOverLife = FadeOut;
+        p.ConeAngle = 0f;
+        p.ShapeRadius = 0f;
+    }, y: 0.6f);
 
     private static void SmokeBurst(SceneObject effect, int count) => Burst(effect, count, p =>
     {
