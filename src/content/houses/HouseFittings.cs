@@ -78,8 +78,9 @@ public static class HouseFittings
             collectSound = Resources.Load<AudioClip>(AudioContent.CollectPath),
         });
 
-        // One area for both buttons: only one of them is ever offered, and neighbours' areas stay apart.
-        var buttonArea = Area(pad, "button area", new Vector3(3f, TriggerHeight, 3f));
+        // One area for both buttons: only one of them is ever offered. It is narrow across the aisle, so that
+        // the back slots' areas stay clear of the add-time board's between them.
+        var buttonArea = Area(pad, "button area", new Vector3(2f, TriggerHeight, 3f));
         var anchor = new SceneObject("buttons", seat);
         anchor.Transform.LocalPosition = new Vector3(0, 2.9f, 0);
         var sell = anchor.Add(new WorldSellButtonKRV { area = buttonArea, followerPrefab = WorldButtons.Sell });
@@ -217,7 +218,8 @@ public static class HouseFittings
             FadeStart = 25f,
             FadeEnd = 32f,
         });
-        var area = Area(o.Transform, "add time area", new Vector3(3.2f, TriggerHeight, 3f));
+        // Within the middle of the aisle: one press of E must not also sell the worker of a back slot.
+        var area = Area(o.Transform, "add time area", new Vector3(1.9f, TriggerHeight, 3f));
         var anchor = new SceneObject("add time button", o.Transform);
         anchor.Transform.LocalPosition = new Vector3(0, 3.4f, 1.1f);
         var button = anchor.Add(new AddBarrierTimeButton { area = area, followerPrefab = WorldButtons.AddTime });

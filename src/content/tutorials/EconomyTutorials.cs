@@ -15,8 +15,11 @@ public static class EconomyTutorials
     /// <summary>The line leads to the teaching worker until he has been bought this often.</summary>
     public const int BuyShowCount = 1;
 
-    /// <summary>What a slot must have earned before the player is shown the way to it: a few seconds of the first worker.</summary>
-    public static readonly BigNumber CollectMoney = new(5);
+    /// <summary>
+    /// What a slot must have earned before the player is shown the way to it: the first worker's first coin, so
+    /// that the line comes back as soon as he sits down rather than some seconds after the buy line has gone.
+    /// </summary>
+    public static readonly BigNumber CollectMoney = new(1);
 
     /// <summary>
     /// The worker that the buy line leads a new player to: the dearest he can pay for with the money he starts

@@ -88,6 +88,29 @@ public sealed class WorldFollowingTests
         }
     }
 
+    // In the camera's own axes: across, up, ahead; each lies behind the camera.
+    [Theory]
+    [InlineData(0f, -1.5f, -3f, 0, -1)]
+    [InlineData(0f, 1.5f, -3f, 0, 1)]
+    [InlineData(2f, 0.2f, -4f, 1, 0)]
+    public void A_widget_whose_target_is_behind_the_camera_goes_off_the_side_it_lies_on_not_mirrored_onto_the_screen(
+        float across, float up, float ahead, int sideX, int sideY)
+    {
+        using var host = new TestHost();
+        var world = new World(CanvasRenderMode.ScreenSpaceOverlay);
+        var eye = world.Camera.Transform;
+        var target = new SceneObject("target");
+        target.Transform.Position = eye.Position + eye.Right * across + eye.Up * up + eye.Forward * ahead;
+        var widget = world.Manager.SpawnControlPositionUI(Pinned, target.Transform);
+        host.Step();
+
+        var at = world.OnScreen(widget);
+        var (w, h) = (world.Camera.PixelWidth, world.Camera.PixelHeight);
+        if (sideX > 0) Assert.True(at.X > w, $"{at} is not off the right of the screen");
+        if (sideY < 0) Assert.True(at.Y < 0f, $"{at} is not below the screen");
+        if (sideY > 0) Assert.True(at.Y > h, $"{at} is not above the screen");
+    }
+
     [Fact]
     public void A_fixed_point_widget_stays_where_its_target_stood_when_it_was_set()
     {

@@ -88,10 +88,13 @@ public static class PlayScreen
         return button;
     }
 
-    /// <summary>A hand that swipes to and fro over the middle right of the screen, with its line beneath.</summary>
+    /// <summary>
+    /// A hand that swipes to and fro low on the right, just over the vehicle buttons, with its line beneath: there
+    /// it lies on the paving by the player's feet, below the boards and labels that float over heads and doors.
+    /// </summary>
     private static SceneObject CameraHint(SceneObject root)
     {
-        var hint = KitRects.Child(root, "Camera Hint", new Vector2(340f, 190f), new Vector2(300f, 40f));
+        var hint = KitRects.Child(root, "Camera Hint", new Vector2(340f, 190f), new Vector2(300f, -45f));
         var track = KitRects.Child(hint, "Track", new Vector2(250f, 16f), new Vector2(0f, 40f));
         track.Add(new Image { Sprite = KitSprites.FlatPill, Type = ImageType.Sliced, Color = Color.White with { a = 0.45f }, RaycastTarget = false });
         KitRects.Child(hint, "Left", new Vector2(54f), new Vector2(-150f, 40f))

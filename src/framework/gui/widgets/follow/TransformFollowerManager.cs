@@ -25,10 +25,17 @@ public class TransformFollowerManager : Singleton<TransformFollowerManager>
         return follower;
     }
 
-    /// <summary>The anchored position in the parent's space that lies over the world position.</summary>
+    /// <summary>
+    /// The anchored position in the parent's space that lies over the world position. A point behind the
+    /// camera, or closer than its near plane, is first brought forward onto that plane: projected as it
+    /// stands it would come out mirrored through the middle of the screen, where it does not belong.
+    /// </summary>
     public Vector2 GetAnchorPos(RectTransform parent, Vector3 worldPosition)
     {
         var camera = WorldCamera();
+        var forward = camera.Transform.Forward;
+        var depth = Vector3.Dot(worldPosition - camera.Transform.Position, forward);
+        if (depth < camera.Near) worldPosition += forward * (camera.Near - depth);
         var screen = Ui.WorldToScreen(camera, worldPosition);
         var conversion = mainCavas.RenderMode == CanvasRenderMode.ScreenSpaceOverlay ? null : camera;
         parent.ScreenToLocal(screen, conversion, out var local);
