@@ -92,7 +92,12 @@ public sealed class ConveyorBelt
         var ring = Scenery.Piece(arch, "arch", Shapes.Torus(span * 0.5f + leg.X * 0.5f, 0.62f, 180f, Detail.Far), colour, new Vector3(0, leg.Y, 0),
             new Vector3(-90f, 0, 0), new Vector3(1f, 1f, 1.25f));
         ring.Get<MeshRenderer>()!.CastShadows = true;
-        Scenery.Piece(arch, "keystone", Shapes.RoundedBox(new Vector3(1.3f, 1.1f, 1.9f), 0.3f, Detail.Far), trim, new Vector3(0, leg.Y + (span * 0.5f + leg.X * 0.5f) * 1.25f, 0));
+        var crown = (span * 0.5f + leg.X * 0.5f) * 1.25f;
+        Scenery.Piece(arch, "keystone", Shapes.RoundedBox(new Vector3(1.3f, 1.1f, 1.9f), 0.3f, Detail.Far), trim, new Vector3(0, leg.Y + crown, 0));
+        // The ring is out of reach, but the camera must not slip inside it: a solid block from the pillars' tops
+        // over the keystone, high above what rides the belt.
+        var top = crown + 0.6f;
+        Scenery.Solid(arch, "arch solid", new Vector3(span + leg.X * 2f, top, leg.Z), new Vector3(0, leg.Y + top * 0.5f, 0));
         // A dark mouth behind the arch, so that workers seem to come out of somewhere.
         Scenery.Piece(arch, "mouth", Shapes.RoundedBox(new Vector3(span + 0.2f, leg.Y + 1.6f, 0.4f), 0.1f, Detail.Far), Color.Lerp(palette.Belt, Color.Black, 0.5f),
             new Vector3(0, (leg.Y + 1.6f) * 0.5f, -1.4f));

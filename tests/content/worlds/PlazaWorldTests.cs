@@ -1,4 +1,5 @@
 using System.Numerics;
+using Headhunt.Content.Cameras;
 using Headhunt.Content.Worlds;
 using Headhunt.Engine;
 using Headhunt.Engine.Navigation;
@@ -78,6 +79,18 @@ public sealed class PlazaWorldTests : IDisposable
         var inside = new Vector3(10f, 2f, 0f);
         foreach (var way in new[] { Vector3.UnitX, -Vector3.UnitX, Vector3.UnitZ, -Vector3.UnitZ, Vector3.UnitY })
             Assert.True(PhysicsWorld.CastRay(inside, way, out _, 300f, WorldLayers.Mask(WorldLayers.Bounds)), $"the world is open towards {way}");
+    }
+
+    [Fact]
+    public void The_camera_finds_the_belt_arches_solid_up_in_their_rings_and_open_where_workers_ride()
+    {
+        Span<Collider> found = new Collider[8];
+        foreach (var end in new[] { WorldPlan.BeltStart, WorldPlan.BeltEnd })
+        {
+            // Inside the ring's curve, beside its crown, and where the belt's riders pass under it.
+            Assert.True(PhysicsWorld.OverlapSphere(end + new Vector3(1.2f, 5.8f, 0f), 0.35f, found, CameraRig.Walls) > 0, $"the camera slips into the arch at {end}");
+            Assert.True(PhysicsWorld.OverlapSphere(end + new Vector3(0f, 1.5f, 0.6f), 0.35f, found, CameraRig.Walls) == 0, $"the arch at {end} closes over the belt");
+        }
     }
 
     [Fact]
