@@ -20,8 +20,24 @@ internal sealed class LiveGame : IDisposable
     {
         VirtualScreen.RequireDisplay();
         test = new TestHost();
-        host = new GameHost(test.Loop);
+        host = Open(test);
         new SceneObject("probe").Add(new Probe { game = this });
+    }
+
+    // The virtual screen now and then refuses a connection for a moment while many windows come and go.
+    private static GameHost Open(TestHost test)
+    {
+        for (var attempt = 1; ; attempt++)
+        {
+            try
+            {
+                return new GameHost(test.Loop);
+            }
+            catch (DisplayUnavailableException) when (attempt < 3)
+            {
+                Thread.Sleep(1000);
+            }
+        }
     }
 
     public GameHost Host => host;
