@@ -9,15 +9,16 @@ namespace Headhunt.Desktop.Tests;
 /// </summary>
 internal sealed class LiveGame : IDisposable
 {
-    // However the player script goes, the window closes by then.
-    private const float Patience = 90f;
+    // However the player script goes, the window closes after this many seconds.
+    private readonly float patience;
 
     private readonly TestHost test;
     private readonly GameHost host;
     private int frames;
 
-    public LiveGame()
+    public LiveGame(float patience = 90f)
     {
+        this.patience = patience;
         VirtualScreen.RequireDisplay();
         test = new TestHost();
         host = Open(test);
@@ -93,7 +94,7 @@ internal sealed class LiveGame : IDisposable
         {
             game.EachFrame?.Invoke();
             Interlocked.Increment(ref game.frames);
-            if (Time.RealTime > Patience) App.Quit();
+            if (Time.RealTime > game.patience) App.Quit();
         }
     }
 }

@@ -40,7 +40,8 @@ public sealed class LineupTests
     [DisplayFact]
     public void Every_clip_shows_all_twelve_characters_standing_in_their_places()
     {
-        using var game = new LiveGame();
+        // Every clip of every character is a capture: on a software renderer under load that outlasts the usual patience.
+        using var game = new LiveGame(patience: 300f);
         LineupStage stage = null!;
         MainThread.Post(() => stage = new LineupStage(Palettes.Plaza));
         var wide = new List<string>();
