@@ -39,6 +39,9 @@ public static class Warehouse
     private const float WallLength = 16f;
     private const float SwitchReach = 1.6f;
 
+    /// <summary>How far the shutter rises: rolled up, it sits inside the lintel.</summary>
+    public const float RolledUp = 2.5f;
+
     private static readonly Color Wall = Color.Hex("5B6470");
     private static readonly Color Shutter = Color.Hex("C9A227");
     private static readonly Color Stripe = Color.Hex("2B1B3D");
@@ -87,7 +90,7 @@ public static class Warehouse
             Block(shutter, "slat", new Vector3(0f, -DoorHeight / 2f + i * DoorHeight / 4f, -0.17f), new Vector3(DoorWidth - 0.1f, 0.08f, 0.04f), Stripe, solid: false);
         var closed = new TransformConfigs();
         closed.CopyValueFrom(shutter);
-        var open = new TransformConfigs { Position = closed.Position + new Vector3(0f, DoorHeight - 0.3f, 0f), Angle = closed.Angle, Scale = new Vector3(1f, 0.15f, 1f) };
+        var open = new TransformConfigs { Position = closed.Position + new Vector3(0f, RolledUp, 0f), Angle = closed.Angle, Scale = new Vector3(1f, 0.15f, 1f) };
         var toggler = shutter.SceneObject.Add(new TransformToggler { main = shutter, timeOpen = 1.2f, closeConfig = closed, openConfig = open });
         return root.SceneObject.Add(new TogglerGroup { toggles = [toggler] });
     }

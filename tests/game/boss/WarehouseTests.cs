@@ -49,7 +49,7 @@ public class WarehouseTests
         // The player waits out the view of the shutter rolling up, and has his control back after it.
         Assert.False(world.Player.IsActivated);
         world.Run(4f);
-        Assert.True(shutter.Position.Y > closedY + 3f);
+        Assert.True(shutter.Position.Y > closedY + Warehouse.RolledUp - 0.1f);
         Assert.True(world.Player.IsActivated);
 
         // The next load of the world, on the same save.
@@ -61,7 +61,7 @@ public class WarehouseTests
         events.Clear();
         var again = Warehouse.Build(world.Root, Place);
         world.Host.Step(3);
-        Assert.True(again.Door.toggles[0].Transform.Position.Y > closedY + 3f);
+        Assert.True(again.Door.toggles[0].Transform.Position.Y > closedY + Warehouse.RolledUp - 0.1f);
         Assert.False(again.StartTrigger.ActiveSelf);
         Assert.True(WalkTo(world, Place + Warehouse.SwitchesAt[1] + new Vector3(0f, 0f, -1.2f)));
         world.Run(2f);
