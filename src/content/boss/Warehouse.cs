@@ -1,5 +1,6 @@
 using System.Numerics;
 using Headhunt.Content.Guards;
+using Headhunt.Content.Interactables;
 using Headhunt.Content.Workers;
 using Headhunt.Content.Worlds;
 using Headhunt.Engine;
@@ -7,6 +8,7 @@ using Headhunt.Engine.Physics;
 using Headhunt.Engine.Rendering;
 using Headhunt.Game.Boss;
 using Headhunt.Game.Cameras;
+using Headhunt.Game.Interactables;
 using Headhunt.Game.Player;
 using Headhunt.Game.Workers;
 using ZTExtension.Animation;
@@ -14,7 +16,8 @@ using ZTExtension.Animation;
 namespace Headhunt.Content.Boss;
 
 /// <summary>What the warehouse builder made, for the world and its tests.</summary>
-public sealed record WarehouseParts(BossKRV Boss, TogglerGroup Door, IReadOnlyList<WorldButtonKRV> Switches, SceneObject StartTrigger);
+public sealed record WarehouseParts(BossKRV Boss, TogglerGroup Door, IReadOnlyList<WorldButtonKRV> Switches, SceneObject StartTrigger,
+    IReadOnlyList<AttackableBoxWDL> Crates);
 
 /// <summary>
 /// The boss's warehouse: a back wall with a shutter door, the boss pacing in front of it and three
@@ -33,6 +36,8 @@ public static class Warehouse
 
     /// <summary>Where each switch stands, and where the player stands to throw it.</summary>
     public static readonly Vector3[] SwitchesAt = [new(-6f, 0f, 0f), new(0f, 0f, -3f), new(6f, 0f, 0f)];
+
+    public static readonly Vector3[] CratesAt = [new(-6.5f, 0f, 5.5f), new(6.5f, 0f, 5.5f)];
 
     private const float DoorWidth = 4f;
     private const float DoorHeight = 3.6f;
@@ -74,7 +79,9 @@ public static class Warehouse
         boss.dieViewGroup = view.Add(new CameraViewGroupKRV { viewPoints = [shot] });
 
         var switches = SwitchesAt.Select((at, i) => Switch(root, "switch " + (i + 1), at, boss)).ToList();
-        return new WarehouseParts(boss, door, switches, start);
+        // Crates by the back wall, for the player to smash while he is here.
+        var crates = CratesAt.Select((at, i) => Crates.Crate(root, place + at, "warehouse_" + (i + 1))).ToList();
+        return new WarehouseParts(boss, door, switches, start, crates);
     }
 
     // A shutter in a wall: it rolls up into the lintel as it opens.

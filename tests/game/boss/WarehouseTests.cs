@@ -52,6 +52,14 @@ public class WarehouseTests
         Assert.True(shutter.Position.Y > closedY + Warehouse.RolledUp - 0.1f);
         Assert.True(world.Player.IsActivated);
 
+        // A crate by the wall goes with E too, and stays gone on the next load.
+        Assert.True(WalkTo(world, Place + Warehouse.CratesAt[0] + new Vector3(0f, 0f, -1.5f)), "reached the crate");
+        InputFeed.KeyDown(Key.E);
+        InputFeed.KeyUp(Key.E);
+        world.Host.Step(3);
+        Assert.False(parts.Crates[0].SceneObject.ActiveSelf);
+        Assert.True(parts.Crates[1].SceneObject.ActiveSelf);
+
         // The next load of the world, on the same save.
         parts.Boss.SceneObject.Destroy();
         world.Root.Find("warehouse")!.SceneObject.Destroy();
@@ -63,6 +71,8 @@ public class WarehouseTests
         world.Host.Step(3);
         Assert.True(again.Door.toggles[0].Transform.Position.Y > closedY + Warehouse.RolledUp - 0.1f);
         Assert.False(again.StartTrigger.ActiveSelf);
+        Assert.False(again.Crates[0].SceneObject.ActiveSelf);
+        Assert.True(again.Crates[1].SceneObject.ActiveSelf);
         Assert.True(WalkTo(world, Place + Warehouse.SwitchesAt[1] + new Vector3(0f, 0f, -1.2f)));
         world.Run(2f);
         Assert.Empty(events);
