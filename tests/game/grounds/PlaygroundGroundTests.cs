@@ -11,9 +11,9 @@ namespace Headhunt.Game.Tests.Grounds;
 /// <summary>The playground's spring, slide, wind and platform, and the spring in every house, as the player meets them.</summary>
 public class PlaygroundGroundTests
 {
-    private static (PlayerWorld World, PlazaWorld Plaza) Plaza()
+    private static (PlayerWorld World, PlazaWorld Plaza) Plaza(float fps = 60f)
     {
-        var world = new PlayerWorld();
+        var world = new PlayerWorld(fps);
         world.Host.WithPreferences();
         return (world, PlazaWorld.Build());
     }
@@ -59,10 +59,12 @@ public class PlaygroundGroundTests
         Assert.True(world.Feet.Z > start.Z + 3f, $"at {world.Feet}");
     }
 
-    [Fact]
-    public void The_platform_ferries_him_from_one_landing_to_the_other()
+    [Theory]
+    [InlineData(10f)]
+    [InlineData(60f)]
+    public void The_platform_ferries_him_from_one_landing_to_the_other(float fps)
     {
-        var (world, plaza) = Plaza();
+        var (world, plaza) = Plaza(fps);
         using var _w = world;
         world.Spawn(PlazaPlayground.PlatformFrom + new Vector3(-3f, 0, 0));
         world.Host.Run(0.6f);
