@@ -78,6 +78,11 @@ public static class GroundPieces
         Piece(root, "wind fan", Shapes.Cylinder(1.1f, 0.3f, Detail.Far), KitMaterials.Lit(Color.Hex("3B3F5C")), new Vector3(0, 1.2f, -size.Z * 0.5f), new Vector3(90f, 0, 0));
         Piece(root, "wind fan stand", WorldMeshes.Box(new Vector3(0.3f, 1.2f, 0.3f)), KitMaterials.Lit(Color.Hex("3B3F5C")), new Vector3(0, 0.6f, -size.Z * 0.5f));
         Piece(root, "wind hub", Shapes.Sphere(0.25f, Detail.Far), KitMaterials.Glow(WindWhite, 0.5f), new Vector3(0, 1.2f, -size.Z * 0.5f + 0.2f));
+        Piece(root, "wind fan ring", Shapes.Torus(1.1f, 0.1f, 360f, Detail.Far), KitMaterials.Lit(Color.White), new Vector3(0, 1.2f, -size.Z * 0.5f + 0.16f), new Vector3(90f, 0, 0));
+        for (var i = 0; i < 4; i++)
+            Piece(root, "wind blade", WorldMeshes.Box(new Vector3(0.28f, 0.85f, 0.05f)), KitMaterials.Lit(WindWhite),
+                new Vector3(0, 1.2f, -size.Z * 0.5f + 0.17f) + new Vector3(MathF.Sin(i * MathF.PI / 2f + 0.4f), MathF.Cos(i * MathF.PI / 2f + 0.4f), 0) * 0.5f,
+                new Vector3(0, 0, -(i * 90f + 23f)));
         Piece(root, "wind column", WorldMeshes.Box(size), KitMaterials.Glass(WindWhite.WithAlpha(0.18f)), new Vector3(0, size.Y * 0.5f, 0), shadows: false);
         for (var i = 0; i < 4; i++)
             Piece(root, "wind streak", WorldMeshes.Box(new Vector3(0.08f, 0.08f, size.Z * 0.35f)), KitMaterials.Glow(Color.White, 0.5f),
