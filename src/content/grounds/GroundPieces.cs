@@ -32,8 +32,8 @@ public static class GroundPieces
     {
         var root = Scenery.Group(parent, "spring", at);
         Piece(root, "spring base", Shapes.Cylinder(radius + 0.1f, 0.12f, Detail.Far), KitMaterials.Lit(Color.Hex("3B3F5C")), new Vector3(0, 0.06f, 0));
-        for (var i = 0; i < 3; i++)
-            Piece(root, "spring coil", Shapes.Torus(radius * 0.6f, 0.06f, 360f, Detail.Far), KitMaterials.Lit(SpringCoil), new Vector3(0, 0.18f + i * 0.1f, 0));
+        // One thick coil: there is a spring in every house, and a software renderer pays for every ring.
+        Piece(root, "spring coil", Shapes.Torus(radius * 0.6f, 0.12f, 360f, Detail.Far), KitMaterials.Lit(SpringCoil), new Vector3(0, 0.28f, 0));
         var pad = new SceneObject("spring pad", root) { Layer = WorldLayers.Ground };
         pad.Transform.LocalPosition = new Vector3(0, 0.45f, 0);
         pad.Add(new MeshRenderer { Mesh = Shapes.Cylinder(radius, 0.14f, Detail.Far), SharedMaterial = KitMaterials.Glow(SpringRed, 0.35f) });
