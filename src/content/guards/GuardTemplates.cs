@@ -40,7 +40,8 @@ public static class GuardTemplates
     /// starting at the first. He chases only inside <paramref name="attackArea"/> when one is given.
     /// </summary>
     public static PoliceBotKRV Police(Transform parent, string name, IReadOnlyList<(Vector3 At, float Yaw)> beat,
-        PlayerTriggerAreaKRV? attackArea = null, bool shooter = false)
+        PlayerTriggerAreaKRV? attackArea = null, bool shooter = false,
+        Func<PlayerTriggerAreaKRV, HealthKRV, PatrolAreaKRV, PoliceBotKRV>? kind = null)
     {
         var patrol = Beat(parent, name + " beat", beat);
         var root = Walker(parent, name, beat[0].At, OfficerPatrolSpeed);
@@ -52,8 +53,8 @@ public static class GuardTemplates
         var face = new SceneObject("Face", root.Transform).Transform;
         face.LocalPosition = new Vector3(0f, 1.7f, 0.3f);
 
-        PoliceBotKRV bot = shooter
-            ? new ShooterPoliceKRV { bulletPrefab = GuardEffects.Bullet, shootPoint = ShootPoint(root), playerTriggerArea = sight, health = health, patrolArea = patrol }
+        PoliceBotKRV bot = kind != null ? kind(sight, health, patrol)
+            : shooter ? new ShooterPoliceKRV { bulletPrefab = GuardEffects.Bullet, shootPoint = ShootPoint(root), playerTriggerArea = sight, health = health, patrolArea = patrol }
             : new PoliceBotKRV { playerTriggerArea = sight, health = health, patrolArea = patrol };
         bot.AttackRange = 1.6f;
         bot.groundLayer = WorldLayers.Standable;

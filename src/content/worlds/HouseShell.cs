@@ -1,10 +1,12 @@
 using System.Numerics;
 using Headhunt.Content.Art;
 using Headhunt.Content.Cameras;
+using Headhunt.Content.Grounds;
 using Headhunt.Engine;
 using Headhunt.Engine.Physics;
 using Headhunt.Engine.Rendering;
 using Headhunt.Game.Economy;
+using Headhunt.Game.Grounds;
 using Headhunt.Game.Player;
 using ZTExtension.Animation;
 
@@ -68,6 +70,12 @@ public sealed class HouseShell
     /// <summary>Per slot: the pad where the player stands to collect.</summary>
     public List<Transform> Pads { get; } = [];
 
+    /// <summary>The spring in the front corner that throws the player high over the wall, so nobody is shut in.</summary>
+    public SpringKRV Spring { get; private set; } = null!;
+
+    public static readonly Vector3 SpringAt = new(-6.6f, 0, -8.4f);
+    public const float SpringForce = 22f;
+
     /// <summary>The middle of the door, on the ground.</summary>
     public Transform Door { get; private set; } = null!;
 
@@ -82,6 +90,7 @@ public sealed class HouseShell
         house.StartPoint = Scenery.Point(root, "start point", new Vector3(0, 0, -7f), 180f);
         house.StealPoint = Scenery.Point(root, "steal point", new Vector3(0, 0, 1f));
         house.Door = Scenery.Point(root, "door", new Vector3(0, 0, -WorldPlan.HouseDepth * 0.5f), 180f);
+        house.Spring = GroundPieces.Spring(root, SpringAt, SpringForce);
         var marker = house.BuildHomeMarker(palette);
         house.House = root.SceneObject.Add(new WorkerHouseKRV
         {

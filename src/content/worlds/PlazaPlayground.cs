@@ -2,6 +2,7 @@ using System.Numerics;
 using Headhunt.Content.Art;
 using Headhunt.Content.Boosters;
 using Headhunt.Content.Characters;
+using Headhunt.Content.Grounds;
 using Headhunt.Content.Pickups;
 using Headhunt.Engine;
 using Headhunt.Engine.Physics;
@@ -9,6 +10,7 @@ using Headhunt.Engine.Rendering;
 using Headhunt.Game.Boosters;
 using Headhunt.Game.Cameras;
 using Headhunt.Game.Data;
+using Headhunt.Game.Grounds;
 using Headhunt.Game.Pickups;
 using Headhunt.Game.Player;
 
@@ -87,6 +89,7 @@ public sealed class PlazaPlayground
         p.Dressing(palette);
         p.Rewards();
         p.Offers(palette);
+        p.Grounds(palette);
         return p;
     }
 
@@ -322,5 +325,41 @@ public sealed class PlazaPlayground
         Scenery.Piece(Root, "ball", Shapes.Sphere(0.45f, Detail.Far), palette.Accents[0], new Vector3(61f, 0.8f, -31f));
         Scenery.Piece(Root, "bucket", Shapes.Cone(0.35f, 0.5f, Detail.Far), palette.Accents[3], new Vector3(63f, 0.6f, -29.2f), new Vector3(180f, 0, 0));
         Scenery.Solid(Root, "sandpit solid", new Vector3(7f, 0.35f, 7f), new Vector3(62f, 0.17f, -30f));
+    }
+
+    /// <summary>The spring beside the spring deck, the slide, the wind field and the moving platform.</summary>
+    public static readonly Vector3 SpringAt = new(46f, 0, 33f);
+    public const float SpringDeckHeight = 4f;
+    public static readonly Vector3 SlideFrom = new(54f, 0, 44f);
+    public static readonly Vector3 SlideTo = new(54f, 0, 27f);
+    public static readonly Vector3 WindAt = new(61.5f, 0, 36f);
+    public const float PlatformZ = 48f;
+    public const float PlatformTop = 1.2f;
+    public static readonly Vector3 PlatformFrom = new(46.5f, PlatformTop, PlatformZ);
+    public static readonly Vector3 PlatformTo = new(55.5f, PlatformTop, PlatformZ);
+
+    public SpringKRV Spring { get; private set; } = null!;
+    public EnvForcePathKRV Slide { get; private set; } = null!;
+    public EnvironmentForceKRV Wind { get; private set; } = null!;
+    public MoveObjectKRV Platform { get; private set; } = null!;
+
+    /// <summary>
+    /// The stations that move the player: a spring up onto a deck too high to jump, a slide that carries him
+    /// down its chute, a fan that blows him along, and a platform that ferries him between two landings.
+    /// </summary>
+    private void Grounds(Palette palette)
+    {
+        var grounds = Scenery.Group(Root, "moving stations");
+        Spring = GroundPieces.Spring(grounds, SpringAt, 24f);
+        Scenery.Block(grounds, "spring deck", new Vector3(3f, SpringDeckHeight, 3f), palette.Accents[3], SpringAt + new Vector3(3f, 0, 0), radius: 0.15f);
+        Scenery.Piece(grounds, "spring deck rim", WorldMeshes.Box(new Vector3(3.05f, 0.12f, 3.05f)), palette.Kerb, SpringAt + new Vector3(3f, SpringDeckHeight, 0));
+
+        Slide = GroundPieces.Slide(grounds, SlideFrom, SlideTo, 8f);
+        Wind = GroundPieces.WindField(grounds, WindAt, new Vector3(4f, 4f, 10f), 0f, 24f);
+
+        foreach (var x in new[] { PlatformFrom.X - 3f, PlatformTo.X + 3f })
+            Scenery.Block(grounds, "platform landing", new Vector3(3f, PlatformTop, 3.5f), palette.Accents[2], new Vector3(x, 0, PlatformZ), radius: 0.12f);
+        Platform = GroundPieces.MovingPlatform(grounds, [PlatformFrom, PlatformTo], 4f, new Vector3(3f, 0.35f, 3f));
+        Platform.timeDelay = 0.5f;
     }
 }

@@ -53,6 +53,9 @@ public abstract class BotKRV<T> : Component where T : BotKRV<T>
     public CharacterModelKRV? Model { get; private set; }
     public bool IsActive { get; protected set; }
     public bool IsAlive => health.IsAlive;
+
+    /// <summary>Lies on the ground rather than walks: its health is gone, or its kind says it is out.</summary>
+    protected virtual bool IsDown => !IsAlive;
     public StateMachine<T> StateMachine => stateMachine;
 
     protected override void OnInit()
@@ -153,7 +156,7 @@ public abstract class BotKRV<T> : Component where T : BotKRV<T>
     {
         var animator = Model?.Animator;
         if (animator == null || animator.IsDoingAction) return;
-        animator.ChangeState(IsAlive ? AnimationState.Locomotion : AnimationState.Dead);
+        animator.ChangeState(IsDown ? AnimationState.Dead : AnimationState.Locomotion);
         animator.SetMoveSpeed(AgentController.SpeedPercent);
     }
 }

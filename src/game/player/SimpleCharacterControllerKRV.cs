@@ -61,7 +61,11 @@ public sealed class SimpleCharacterControllerKRV : Component
     public Vector3 CharVelocity => charVelocity;
     public Vector3 ClimbingPoint => climbingPoint;
 
-    public Vector3 Velocity => charVelocity + envForce;
+    /// <summary>The push floor stood on, if any.</summary>
+    public Headhunt.Game.Grounds.EnvForceGroundKRV? StandingForceGround { get; private set; }
+
+    public Vector3 Velocity =>
+        charVelocity + envForce + (StandingForceGround?.Force(Transform.Position) ?? Vector3.Zero);
 
     public Vector3 GroundCastOffset => new(0f, controller.Radius + 0.01f, 0f);
     public float GroundCastRadius => controller.Radius - 0.01f;
@@ -241,6 +245,7 @@ public sealed class SimpleCharacterControllerKRV : Component
         if (IsFlying)
         {
             StandingGroundCollider = null;
+            StandingForceGround = null;
             IsJumping = false;
             isGrounded = true;
             minFallVelocity = 0f;
@@ -251,6 +256,7 @@ public sealed class SimpleCharacterControllerKRV : Component
         var hit = result.Hit;
         var grounded = result.IsHit && Velocity.Y < 0f;
         StandingGroundCollider = result.IsHit ? hit.Collider : null;
+        StandingForceGround = grounded ? hit.Collider!.SceneObject.Get<Headhunt.Game.Grounds.EnvForceGroundKRV>() : null;
         if (grounded)
         {
             IsJumping = false;

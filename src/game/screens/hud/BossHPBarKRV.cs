@@ -1,5 +1,6 @@
 using Headhunt.Engine;
 using Headhunt.Engine.UI;
+using Headhunt.Game.Boss;
 using ZTExtension.GUI;
 
 namespace Headhunt.Game.Screens;
@@ -21,7 +22,20 @@ public sealed class BossHPBarKRV : Component
     /// <summary>The health, 0 to 1, that the bar moves towards.</summary>
     public float hp = 1f;
 
-    protected override void OnFirstFrame() => anim.SetState(GraphicState.Hidden);
+    protected override void OnFirstFrame()
+    {
+        anim.SetState(GraphicState.Hidden);
+        BossKRV.OnStartAttack += OnStartAttack;
+        BossKRV.OnEndAttack += OnEndAttack;
+        BossKRV.OnUpdateHP += UpdateHP;
+    }
+
+    protected override void OnDestroy()
+    {
+        BossKRV.OnStartAttack -= OnStartAttack;
+        BossKRV.OnEndAttack -= OnEndAttack;
+        BossKRV.OnUpdateHP -= UpdateHP;
+    }
 
     protected override void OnFrame()
     {
