@@ -69,6 +69,9 @@ public sealed class SkinCollectionTests
         play.Game.Click(popup.getSkinButton.RectTransform);
         play.Settle();
         Assert.True(play.Skin(InternDuck).IsOwned && play.Skin(InternDuck).IsUsing);
+        // Analytics waits for the remote values, which on a loaded machine come a few frames late.
+        play.Game.Host.StepUntil(() => play.Owned(play.Skin(InternDuck).ID) > 0, 60 * 10);
+        play.Game.Host.Step(10);
         Assert.Equal(1, play.Owned(play.Skin(InternDuck).ID));
         Assert.Equal(["get_skin_" + play.Skin(InternDuck).ID, "get_skin_" + play.Skin(InternDuck).ID], play.Placements);
         Assert.Null(Shown<SaveCollectionGUIKRV>());
