@@ -27,13 +27,16 @@ public static class Keycards
     /// <summary>Where the card floats over its stand: at the chest of a player standing there.</summary>
     public const float FloatHeight = 1.2f;
 
-    public const float StandScale = 1.8f;
+    public const float StandScale = 2.2f;
 
     private static readonly Color Yellow = Color.Hex("FFC629");
     private static readonly Color Black = Color.Hex("1E1E24");
     private static readonly Color Chip = Color.Hex("D8B25A");
     private static readonly Color Metal = Color.Hex("B8C0CC");
     private static readonly Color Slot = Color.Hex("3A3A44");
+
+    private const float PlinthRadius = 0.7f;
+    private const float PlinthHeight = 0.16f;
 
     // The stand's reach, from the ground up: at least 2 high, so that it always meets the player's capsule.
     private static readonly Vector3 ReachSize = new(1.5f, 2.4f, 1.5f);
@@ -60,20 +63,16 @@ public static class Keycards
     {
         var plinth = Scenery.Group(parent, "keycard plinth", at);
         // Low enough to step on and off: the walkable floor climbs no more than that.
-        Scenery.Block(plinth, "plinth", new Vector3(1.3f, 0.16f, 1.3f), Black, Vector3.Zero, radius: 0.05f);
-        foreach (var (x, z) in new[] { (-1f, 0f), (1f, 0f), (0f, -1f), (0f, 1f) })
-        {
-            var across = x == 0f;
-            Scenery.Piece(plinth, "plinth edge", WorldMeshes.Box(across ? new Vector3(1.32f, 0.05f, 0.1f) : new Vector3(0.1f, 0.05f, 1.32f)), Yellow,
-                new Vector3(x * 0.61f, 0.165f, z * 0.61f));
-        }
+        Scenery.Piece(plinth, "plinth", Shapes.Cylinder(PlinthRadius, PlinthHeight), Black, new Vector3(0f, PlinthHeight * 0.5f, 0f));
+        Scenery.Piece(plinth, "plinth rim", Shapes.Torus(PlinthRadius - 0.04f, 0.05f), Yellow, new Vector3(0f, PlinthHeight, 0f));
+        Scenery.Solid(plinth, "plinth solid", new Vector3(PlinthRadius * 1.5f, PlinthHeight, PlinthRadius * 1.5f), new Vector3(0f, PlinthHeight * 0.5f, 0f));
 
         var o = new SceneObject("keycard stand", parent) { Layer = WorldLayers.Trigger };
         o.Transform.LocalPosition = at;
         o.Add(new BoxCollider { Size = ReachSize, Center = new Vector3(0f, ReachSize.Y * 0.5f, 0f), IsTrigger = true });
 
         var glow = new SceneObject("ring", o.Transform);
-        glow.Transform.LocalPosition = new Vector3(0f, 0.2f, 0f);
+        glow.Transform.LocalPosition = new Vector3(0f, 0.04f, 0f);
         glow.Add(new MeshRenderer { Mesh = Ring, SharedMaterial = KitMaterials.Glow(Yellow, 0.7f), CastShadows = false });
         glow.Add(new ScaleAnim { targetScale = new Vector3(1.15f, 1f, 1.15f), time = 0.7f, time2 = 0.7f });
 
@@ -92,7 +91,7 @@ public static class Keycards
         var root = new SceneObject("Keycard");
         root.SetActive(false);
         var graphic = new SceneObject("graphic", root.Transform);
-        graphic.Add(new MeshRenderer { Mesh = CardMesh, SharedMaterial = KitMaterials.Glow(Color.White, 0.22f) });
+        graphic.Add(new MeshRenderer { Mesh = CardMesh, SharedMaterial = KitMaterials.Glow(Color.Hex("FFE9A8"), 0.22f) });
 
         // A few yellow glints rise off it while it lies free.
         var sparkle = new SceneObject("glints", root.Transform);
@@ -123,8 +122,8 @@ public static class Keycards
             Jumper = jumper,
             effect = sparkle,
             freeConfig = new TransformConfigs { Scale = new Vector3(StandScale) },
-            // Gripped by its lower edge, tipped forward a little, its face to the side.
-            holdConfig = new TransformConfigs { Position = new Vector3(0.03f, -0.1f, 0.12f), Angle = new Vector3(-70f, 90f, 0f), Scale = new Vector3(0.9f) },
+            // Hanging from the fist by its clip, swung out from the leg, its face to the back.
+            holdConfig = new TransformConfigs { Position = new Vector3(0.1f, -0.22f, 0.04f), Angle = new Vector3(0f, 180f, 15f), Scale = new Vector3(0.85f) },
             // Clipped flat to the back, at a slant, its chip outwards.
             backPackConfig = new TransformConfigs { Position = new Vector3(0f, 0f, -0.02f), Angle = new Vector3(0f, 180f, 12f), Scale = new Vector3(0.8f) },
         });
@@ -166,5 +165,5 @@ public static class Keycards
     }
 
     // Flat and few-sided: it lies on the plinth, seen from above.
-    private static Mesh Ring => ring ??= new MeshBuilder().AddTorus(Vector3.Zero, 0.85f, 0.06f, 20, 3).ToMesh("keycard ring");
+    private static Mesh Ring => ring ??= new MeshBuilder().AddTorus(Vector3.Zero, 1.0f, 0.06f, 20, 3).ToMesh("keycard ring");
 }
