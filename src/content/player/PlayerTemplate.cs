@@ -78,9 +78,10 @@ public static class PlayerTemplate
         // A stolen worker rides on his head, wherever the skin in use has it.
         var carry = new SceneObject("Worker Collector", root.Transform);
         player.workerCollector = carry.Add(new WorkerCollector { slot = wearing.StealSlot, disapearEffect = WorkerEffects.Vanish });
-        // An item is held in the skin's hand; the back has a point of its own, behind the shoulders, that turns
-        // with him and that the items stack up from.
+        // An item is held in the skin's hand (between two skins, about where a hand hangs); the back has a point
+        // of its own, in the middle of his back, that turns with him and that the items stack up from.
         var hand = new SceneObject("Item Holder", look.Transform);
+        hand.Transform.LocalPosition = new Vector3(0.33f, 0.55f, 0.05f);
         var back = new SceneObject("Back Pack", look.Transform);
         back.Transform.LocalPosition = BackPoint;
         player.storage = root.Add(new StorageManagerKRV

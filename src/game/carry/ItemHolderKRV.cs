@@ -23,7 +23,8 @@ public sealed class ItemHolderKRV : ItemStorageKRV
     public void Hold(ItemKRV? item)
     {
         if (item == null) return;
-        ClearItems();
+        // The item already in the hand is kept, not sent back to the pool from under the hand.
+        if (item != HoldingItem) ClearItems();
         HoldingItem = item;
         item.ToggleEffect(showItemEffect);
         item.animator?.Stop();

@@ -59,6 +59,28 @@ public sealed class KeycardWindowTests
             Look(game, camera, at, 150f, 3.5f, 12f);
             Shot("back-close");
 
+            // Running off, seen from close behind: the card keeps to his back as he bobs along.
+            WorldViews.Show(game, () =>
+            {
+                player.IsActivated = true;
+                player.OnChangeMovementInput(new Vector2(0.3f, -1f));
+            });
+            var running = game.Frames;
+            LiveGame.WaitUntil(() => game.Frames > running + 12, "him to get running", 10);
+            WorldViews.Show(game, () =>
+            {
+                var look = Euler.ToQuaternion(new Vector3(12f, 330f, 0));
+                camera.Transform.Position = player.Transform.Position + new Vector3(0, 1.3f, 0) - Vector3.Transform(Vector3.UnitZ, look) * 3f;
+                camera.Transform.Rotation = look;
+            });
+            Shot("back-running");
+            WorldViews.Show(game, () =>
+            {
+                player.OnChangeMovementInput(Vector2.Zero);
+                player.IsActivated = false;
+                Teleport(player, at);
+            });
+
             WorldViews.Show(game, () => player.Storage!.HoldIfContain(Keycards.Data));
             Look(game, camera, at, 0f, 9f, 20f);
             Shot("hand-play");

@@ -21,6 +21,8 @@ public class StorageTests
         Assert.Equal(new Vector3(0f, -0.1f, 0.1f), first.Transform.LocalPosition);
         rig.Hand.Hold(second);
         Assert.True(first.IsInPool);
+        rig.Hand.Hold(second);
+        Assert.False(second.IsInPool);
         Assert.Same(second, rig.Hand.HoldingItem);
         Assert.Empty(rig.Back.CollectedItems);
 
