@@ -66,6 +66,14 @@ public class KeycardScenarioTests
         Assert.Same(player.Graphic.Model!.HandSlot, card.Transform.Parent);
         Assert.Equal([decoy], storage.backpack.CollectedItems);
         Assert.Equal(0, decoyAttacks.Attacks);
+
+        // Another skin: the card goes into the new model's hand and does not go off to the pool with the old one.
+        var other = game.Data.ShopSkins!.Datas.OfType<Headhunt.Game.Data.SkinDataKRV>().First(s => s.ModelPrefab.Name != player.Graphic.Model!.PoolName);
+        player.ChangeSkin(other);
+        game.Host.Step();
+        Assert.Same(player.Graphic.Model!.HandSlot, card.Transform.Parent);
+        Assert.True(card.SceneObject.ActiveInHierarchy);
+        Assert.Same(card, storage.holder.HoldingItem);
     }
 
     // Until the warehouse stands in the docks of this build, the test puts it on its apron.
