@@ -1,5 +1,6 @@
 using System.Numerics;
 using Headhunt.Content.Art;
+using Headhunt.Content.Items;
 using Headhunt.Content.Workers;
 using Headhunt.Engine;
 using Headhunt.Engine.Rendering;
@@ -90,6 +91,7 @@ public sealed class DocksWorld
     private static DocksArea FitYard(DocksArea yard)
     {
         DocksMarkings.Fence(yard, Palettes.Docks, gatesX: [], gatesZ: PlazaSquare.GapZ, sign: "HAZARD YARD");
+        Keycards.Stand(yard.Root, new Vector3(59f, 0f, 45f));
         return yard;
     }
 
