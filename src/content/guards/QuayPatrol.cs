@@ -11,7 +11,7 @@ namespace Headhunt.Content.Guards;
 /// <summary>
 /// The police of the quay: each officer walks a stretch of the walk between the water and the barriers, and
 /// chases off whoever steps onto his stretch, one of them with a toy blaster. A warning sign stands at every
-/// way in from the square, and a few coins lie along the water's edge for those who dare.
+/// way in from the square, and a big coin lies at the far end for those who get past them.
 /// </summary>
 public static class QuayPatrol
 {
@@ -35,9 +35,11 @@ public static class QuayPatrol
     private static readonly Color PostColour = Color.Hex("2C2F3C");
 
     public sealed record Patrol(IReadOnlyList<PoliceBotKRV> Officers, IReadOnlyList<PlayerTriggerAreaKRV> Stretches,
-        IReadOnlyList<SceneObject> Signs, IReadOnlyList<CoinCollectKRV> Coins);
+        IReadOnlyList<SceneObject> Signs, LootItemKRV Treasure);
 
-    /// <summary>Puts the police, their stretches, the signs and the coins onto the quay, under its group.</summary>
+    public const string TreasureID = "docks_quay";
+
+    /// <summary>Puts the police, their stretches, the signs and the big coin onto the quay, under its group.</summary>
     public static Patrol Build(DocksArea quay)
     {
         var g = quay.Ground;
@@ -45,7 +47,6 @@ public static class QuayPatrol
         var ends = new[] { g.MinZ }.Concat(StretchEnds).Append(g.MaxZ).ToArray();
         var officers = new List<PoliceBotKRV>();
         var stretches = new List<PlayerTriggerAreaKRV>();
-        var coins = new List<CoinCollectKRV>();
         for (var i = 0; i < Beats.Length; i++)
         {
             var (name, fromZ, toZ, shooter) = Beats[i];
@@ -57,14 +58,14 @@ public static class QuayPatrol
             // Up the walk and back, and at each end a look out over the water before turning round.
             officers.Add(GuardTemplates.Police(root, name, [(new Vector3(WalkX, 0f, fromZ), 270f), (new Vector3(WalkX, 0f, toZ), 270f)],
                 stretch, shooter));
-            for (var z = minZ + 6f; z < maxZ - 3f; z += 9f)
-                coins.Add(Coins.Pickup(root, new Vector3(g.MinX + 3f, 0f, z), "quay coin"));
         }
 
+        // At the far end of the last stretch, by the water: the big coin that is found once, for whoever gets past them.
+        var treasure = Coins.Treasure(root, new Vector3(g.MinX + 3f, 0f, g.MaxZ - 4f), TreasureID);
         var signs = new List<SceneObject>();
         foreach (var open in DocksMarkings.QuayEntrances(g))
             signs.Add(Sign(root, new Vector3(g.MaxX + 0.2f, 0f, open - 2.9f)));
-        return new Patrol(officers, stretches, signs, coins);
+        return new Patrol(officers, stretches, signs, treasure);
     }
 
     private static SceneObject Sign(Transform parent, Vector3 foot)
