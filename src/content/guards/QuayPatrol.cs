@@ -2,6 +2,8 @@ using System.Numerics;
 using Headhunt.Content.Pickups;
 using Headhunt.Content.Worlds;
 using Headhunt.Engine;
+using Headhunt.Engine.Physics;
+using Headhunt.Game.Cameras;
 using Headhunt.Game.Guards;
 using Headhunt.Game.Pickups;
 using Headhunt.Game.Player;
@@ -35,7 +37,7 @@ public static class QuayPatrol
     private static readonly Color PostColour = Color.Hex("2C2F3C");
 
     public sealed record Patrol(IReadOnlyList<PoliceBotKRV> Officers, IReadOnlyList<PlayerTriggerAreaKRV> Stretches,
-        IReadOnlyList<SceneObject> Signs, LootItemKRV Treasure);
+        IReadOnlyList<SceneObject> Signs, LootItemKRV Treasure, ViewBotFaceTriggerKRV FaceView);
 
     public const string TreasureID = "docks_quay";
 
@@ -56,16 +58,41 @@ public static class QuayPatrol
                 new Vector3((g.MinX + g.MaxX) * 0.5f, 0f, (minZ + maxZ) * 0.5f), new Vector2(g.MaxX - g.MinX, maxZ - minZ));
             stretches.Add(stretch);
             // Up the walk and back, and at each end a look out over the water before turning round.
-            officers.Add(GuardTemplates.Police(root, name, [(new Vector3(WalkX, 0f, fromZ), 270f), (new Vector3(WalkX, 0f, toZ), 270f)],
-                stretch, shooter));
+            var officer = GuardTemplates.Police(root, name, [(new Vector3(WalkX, 0f, fromZ), 270f), (new Vector3(WalkX, 0f, toZ), 270f)],
+                stretch, shooter);
+            foreach (var point in officer.patrolArea.points) point.SceneObject.Add(new BotMovePointKRV { Size = BeatMark });
+            officers.Add(officer);
         }
+
+        // The last officer waits off duty until the player first sets foot on his stretch: then the camera shows
+        // him his face, and he goes to work.
+        var last = officers[^1];
+        last.defaultReady = false;
+        var face = FaceTrigger(root, last, stretches[^1].Transform.Position, new Vector2(g.MaxX - g.MinX, ends[^1] - ends[^2]));
 
         // At the far end of the last stretch, by the water: the big coin that is found once, for whoever gets past them.
         var treasure = Coins.Treasure(root, new Vector3(g.MinX + 3f, 0f, g.MaxZ - 4f), TreasureID);
         var signs = new List<SceneObject>();
         foreach (var open in DocksMarkings.QuayEntrances(g))
             signs.Add(Sign(root, new Vector3(g.MaxX + 0.2f, 0f, open - 2.9f)));
-        return new Patrol(officers, stretches, signs, treasure);
+        return new Patrol(officers, stretches, signs, treasure, face);
+    }
+
+    // A beat point's mark in the debug view: about the ground an officer stands on there.
+    private static readonly Vector3 BeatMark = new(1.5f, 2f, 1.5f);
+
+    // The shot rides on the officer's head, turned to face him, so the camera frames his face wherever he stands.
+    private static ViewBotFaceTriggerKRV FaceTrigger(Transform parent, PoliceBotKRV officer, Vector3 centre, Vector2 size)
+    {
+        var shot = new SceneObject("face shot", officer.Transform);
+        shot.Transform.LocalPosition = new Vector3(0f, 1.55f, 0f);
+        shot.Transform.LocalEulerAngles = new Vector3(12f, 180f, 0f);
+        var point = shot.Add(new CameraViewPointKRV { viewTime = 1.6f, viewDistance = officer.CatchCftDistance, smooth = true });
+        var view = shot.Add(new CameraViewGroupKRV { viewPoints = [point] });
+        var o = new SceneObject(officer.Name + " face view", parent) { Layer = WorldLayers.Trigger };
+        o.Transform.Position = centre;
+        o.Add(new BoxCollider { Size = new Vector3(size.X, 4f, size.Y), IsTrigger = true });
+        return o.Add(new ViewBotFaceTriggerKRV { viewGroup = view, bot = officer });
     }
 
     private static SceneObject Sign(Transform parent, Vector3 foot)

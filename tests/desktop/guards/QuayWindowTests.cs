@@ -15,7 +15,8 @@ namespace Headhunt.Desktop.Tests.Guards;
 
 /// <summary>
 /// The docks' quay in the real window, through the game's own camera behind the player: the officers on their
-/// beats seen from the way in, an officer running at him on his stretch, and the shove that sends him off it.
+/// beats seen from the way in, an officer running at him on his stretch, the shove that sends him off it, and
+/// the face of the last officer shown as the player first steps onto his stretch.
 /// </summary>
 public sealed class QuayWindowTests
 {
@@ -24,6 +25,7 @@ public sealed class QuayWindowTests
     // At the quay's end of the middle way between the houses, looking out over the water.
     private static readonly Vector3 WayIn = new(-36f, 0f, 0f);
     private static readonly Vector3 OnStretch = new(-46f, 0f, 6f);
+    private static readonly Vector3 NorthStretch = new(-44f, 0f, 66f);
 
     [DisplayFact]
     public void The_officers_walk_the_quay_run_at_the_player_on_their_stretch_and_shove_him_off()
@@ -75,9 +77,16 @@ public sealed class QuayWindowTests
             var end = window.Read(() => Player().Transform.Position);
             Assert.True(DocksWorld.Bounds.Contains(end.X, end.Z) && end.Y > -0.5f, $"shoved out of the world to {end}");
             Assert.True(window.Read(() => Player().IsAlive));
+
+            // Onto the last stretch, whose officer is shown to him before he goes to work.
+            window.OnGame(() => Player().Mover.SetPosition(NorthStretch, Quaternion.Identity));
+            LiveGame.WaitUntil(() => window.Read(() => !Player().IsActivated), "the face view", 10);
+            window.Shoot("quay-face.png", after: 0.9f);
+            LiveGame.WaitUntil(() => window.Read(() => Player().IsActivated && DocksWorld.Last!.Patrol.Officers[^1].IsActive), "the officer to go to work", 10);
+            window.Shoot("quay-north.png", after: 0.5f);
         });
         Console.WriteLine($"Quay pictures in {Shots}");
-        foreach (var shot in new[] { "quay-beats", "quay-chase", "quay-shove" })
+        foreach (var shot in new[] { "quay-beats", "quay-chase", "quay-shove", "quay-face" })
         {
             var (deviation, mean) = VirtualScreen.Statistics(Path.Combine(Shots, shot + ".png"));
             Assert.True(deviation > 0.05 && mean is > 0.05 and < 0.95, $"{shot} looks blank: deviation {deviation}, mean {mean}");

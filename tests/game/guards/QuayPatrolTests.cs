@@ -6,6 +6,7 @@ using Headhunt.Engine;
 using Headhunt.Engine.Input;
 using Headhunt.Engine.Rendering;
 using Headhunt.Game.Boosters;
+using Headhunt.Game.Cameras;
 using Headhunt.Game.Guards;
 using Headhunt.Game.Input;
 using Headhunt.Game.Screens;
@@ -116,6 +117,37 @@ public class QuayPatrolTests
         Assert.True(back, $"the officer did not walk back to his beat: at {officer.Transform.Position}");
     }
 
+    [Fact]
+    public void The_last_officer_waits_off_duty_until_the_player_first_steps_onto_his_stretch_shows_his_face_then_gives_chase()
+    {
+        using var game = Docks();
+        var player = game.Player;
+        var patrol = DocksWorld.Last!.Patrol;
+        var officer = patrol.Officers[^1];
+        game.Run(2f);
+        Assert.False(officer.IsActive);
+
+        // In by the northern way, past the end of the houses.
+        var way = DocksMarkings.QuayEntrances(DocksWorld.QuayGround).Max();
+        player.Mover.SetPosition(new Vector3(-33f, 0f, way), Quaternion.Identity);
+        game.Host.Step(3);
+        // The camera goes to his face as he steps on, and he waits for the shot to end.
+        var shot = patrol.FaceView.viewGroup.viewPoints[0].Transform;
+        var cameras = VirtualCameraControllerKRV.Ins!;
+        WalkTo(game, new Vector3(-43f, 0f, way), until: () => cameras.IsFollowing(shot));
+        Assert.True(cameras.IsFollowing(shot), $"no face shot; at {player.Transform.Position}");
+        Assert.False(player.IsActivated);
+        Assert.True(RunUntil(game, () => officer.IsActive && player.IsActivated, 5f));
+        Assert.True(WalkTo(game, new Vector3(-46f, 0f, way)));
+        Assert.True(RunUntil(game, () => officer.StateMachine.CurrentState is ChaseStateKRV, 20f), $"no chase; officer at {officer.Transform.Position}");
+
+        // Once shown, his face is not shown again on the next visit.
+        player.Mover.SetPosition(new Vector3(-33f, 0f, way), Quaternion.Identity);
+        game.Run(1f);
+        Assert.True(WalkTo(game, new Vector3(-43f, 0f, way), until: () => !player.IsActivated));
+        Assert.True(player.IsActivated);
+    }
+
     // Put down on the square at the head of the middle way between the houses, then on foot to the quay.
     private static void WalkIn(TestGame game)
     {
@@ -127,9 +159,9 @@ public class QuayPatrolTests
     }
 
     /// <summary>Steers with the move stick straight at the point; true when he got there.</summary>
-    private static bool WalkTo(TestGame game, Vector3 target)
+    private static bool WalkTo(TestGame game, Vector3 target, Func<bool>? until = null)
     {
-        for (var t = 0f; t < 12f; t += TestHost.Frame)
+        for (var t = 0f; t < 12f && until?.Invoke() != true; t += TestHost.Frame)
         {
             var to = target - game.Player.Transform.Position;
             to.Y = 0f;
