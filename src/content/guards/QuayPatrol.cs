@@ -7,6 +7,7 @@ using Headhunt.Game.Cameras;
 using Headhunt.Game.Guards;
 using Headhunt.Game.Pickups;
 using Headhunt.Game.Player;
+using Headhunt.Game.World;
 
 namespace Headhunt.Content.Guards;
 
@@ -62,6 +63,15 @@ public static class QuayPatrol
                 stretch, shooter);
             foreach (var point in officer.patrolArea.points) point.SceneObject.Add(new BotMovePointKRV { Size = BeatMark });
             officers.Add(officer);
+        }
+
+        // The others go on duty as the player sets foot on their stretch, with a whistle, and off again as he
+        // leaves it: he is given his head start on the quay, not on the way to it.
+        for (var i = 0; i < officers.Count - 1; i++)
+        {
+            officers[i].defaultReady = false;
+            var duty = stretches[i].SceneObject;
+            duty.Add(new TogglerTriggerKRV { group = duty.Add(new TogglerGroup { toggles = [duty.Add(new BotReadyTogglerKRV { bot = officers[i] })] }) });
         }
 
         // The last officer waits off duty until the player first sets foot on his stretch: then the camera shows

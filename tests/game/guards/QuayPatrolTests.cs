@@ -63,8 +63,12 @@ public class QuayPatrolTests
     {
         using var game = Docks();
         var player = game.Player;
-        WalkIn(game);
         var officer = Middle;
+        // Off duty until the player sets foot on his stretch.
+        game.Run(1f);
+        Assert.False(officer.IsActive);
+        WalkIn(game);
+        Assert.True(officer.IsActive);
 
         Assert.True(RunUntil(game, () => officer.StateMachine.CurrentState is ChaseStateKRV, 20f), $"no chase; officer at {officer.Transform.Position}, player at {player.Transform.Position}");
         Assert.True(RunUntil(game, () => player.Mover.EnvForce.LengthSquared() > 4f, 8f), "no shove");
@@ -79,6 +83,10 @@ public class QuayPatrolTests
         // Shoved, not thrown out of the world.
         var end = player.Transform.Position;
         Assert.True(DocksWorld.Bounds.Contains(end.X, end.Z) && end.Y > -0.5f, $"at {end}");
+        // Once he is off the stretch the officer goes off duty again.
+        Assert.True(WalkTo(game, EndOfPath));
+        game.Host.Step(2);
+        Assert.False(officer.IsActive);
     }
 
     public static TheoryData<string> Protections => ["shield", "invisible"];
