@@ -1,5 +1,6 @@
 using System.Numerics;
 using Headhunt.Content.Art;
+using Headhunt.Content.Guards;
 using Headhunt.Content.Items;
 using Headhunt.Content.Workers;
 using Headhunt.Engine;
@@ -38,6 +39,9 @@ public sealed class DocksWorld
     public List<HouseShell> Houses { get; } = [];
     public ConveyorBelt Belt { get; private set; } = null!;
     public DocksArea Quay { get; private set; } = null!;
+
+    /// <summary>The police of the quay, their stretches and the signs at the ways in.</summary>
+    public QuayPatrol.Patrol Patrol { get; private set; } = null!;
     public DocksArea Yard { get; private set; } = null!;
     public DocksArea Warehouse { get; private set; } = null!;
 
@@ -69,7 +73,7 @@ public sealed class DocksWorld
         world.Houses.AddRange(PlanPieces.Houses(root, palette));
         // As in the plaza, a worker of the fifth level waits by the middle of the belt for a few adverts.
         FreeWorkerPoint.Build(root, Scene, level: 4, at: new Vector3(-9f, 0f, 5.5f), yaw: 0f);
-        world.Quay = FitQuay(DocksMarkings.Mark(root, "quay", QuayGround, palette));
+        world.Quay = world.FitQuay(DocksMarkings.Mark(root, "quay", QuayGround, palette));
         world.Yard = FitYard(DocksMarkings.Mark(root, "yard", YardGround, palette));
         world.Warehouse = FitWarehouse(DocksMarkings.Mark(root, "warehouse", WarehouseGround, palette));
         DocksSurroundings.Build(root, palette);
@@ -81,9 +85,10 @@ public sealed class DocksWorld
     // is merged and the walkable floor baked from what stands by then.
 
     /// <summary>The quay: lamps along the walk and bollards at the water's edge; the police patrol it.</summary>
-    private static DocksArea FitQuay(DocksArea quay)
+    private DocksArea FitQuay(DocksArea quay)
     {
         DocksMarkings.QuayEdge(quay, Palettes.Docks);
+        Patrol = QuayPatrol.Build(quay);
         return quay;
     }
 
