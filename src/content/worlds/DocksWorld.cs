@@ -1,5 +1,6 @@
 using System.Numerics;
 using Headhunt.Content.Art;
+using Headhunt.Content.Interactables;
 using Headhunt.Content.Workers;
 using Headhunt.Engine;
 using Headhunt.Engine.Rendering;
@@ -90,6 +91,7 @@ public sealed class DocksWorld
     private static DocksArea FitYard(DocksArea yard)
     {
         DocksMarkings.Fence(yard, Palettes.Docks, gatesX: [], gatesZ: PlazaSquare.GapZ, sign: "HAZARD YARD");
+        YardFittings.Build(yard.Root, Palettes.Docks);
         return yard;
     }
 
