@@ -142,13 +142,13 @@ public static class YardFittings
             openSound = Clip(AudioContent.DoorOpenPath),
             recylableEffect = Puffs.Step,
         });
-        var use = Use(shed, "store door button", StoreDoorAt + new Vector3(1.1f, 0f, 0f), door, WorldButtons.Open);
+        var use = Use(shed, "store door button", StoreDoorAt + new Vector3(1.1f, 0f, 0f), door, WorldButtons.Open, height: 0.8f);
         // Once opened it stays open, on a replay and on every later load alike.
         use.Get<UseButton>()!.alsoWhen = () => !opened.IsInteracted;
         buttons.Add(use);
 
         barrels = Barrels(shed, BarrelsAt);
-        buttons.Add(barrels.Get<WorldButtonKRV>()!);
+        buttons.Add(barrels.SceneObject.GetAllInChildren<WorldButtonKRV>(includeInactive: true).Single());
         return door;
     }
 
@@ -173,7 +173,10 @@ public static class YardFittings
         o.Add(new BoxCollider { Size = new Vector3(1.8f, 2.1f, 0.9f), Center = new Vector3(0f, 1.05f, 0f) });
         var point = Scenery.Point(o.Transform, "burst point", new Vector3(0f, 1f, 0f));
         var barrels = o.Add(new BreakableObjectKRV { effect = Puffs.Poof, breakSound = Clip(AudioContent.BreakPath), effectPoint = point });
-        var button = o.Add(new WorldButtonKRV { area = Area(o.Transform, Vector3.Zero, 1.6f), followerPrefab = WorldButtons.Smash });
+        // The button floats over the top drum, and goes with the drums.
+        var anchor = new SceneObject("button anchor", o.Transform);
+        anchor.Transform.LocalPosition = new Vector3(0f, 2.3f, 0f);
+        var button = anchor.Add(new WorldButtonKRV { area = Area(o.Transform, Vector3.Zero, 1.6f), followerPrefab = WorldButtons.Smash });
         button.OnClickEvent = barrels.Break;
         return barrels;
     }
@@ -210,7 +213,7 @@ public static class YardFittings
             ActionPoint = point,
         });
         Padlock(door.Transform.Find("panel")!, new Vector3(-OfficeDoorWidth / 2f + 0.34f, -0.05f, 0.1f));
-        buttons.Add(Use(office, "office door button", OfficeDoorAt + new Vector3(0f, 0f, -1.1f), door, WorldButtons.Open));
+        buttons.Add(Use(office, "office door button", OfficeDoorAt + new Vector3(0f, 0f, -1.1f), door, WorldButtons.Open, height: 0.8f));
         return door;
     }
 
@@ -325,7 +328,7 @@ public static class YardFittings
         o.Add(new CapsuleCollider { Radius = 0.4f, Height = 2.3f, Center = new Vector3(0f, 1.15f, 0f) });
 
         var health = o.Add(new HealthKRV { maxHP = DummyHP, takeDamageTimer = new FixedCooldownTimer(0.25f) });
-        GuardHealthBar.Build(o.Transform, health, 2.6f);
+        GuardHealthBar.Build(o.Transform, health, 2.55f);
         var chest = Scenery.Point(o.Transform, "chest", new Vector3(0f, 1.4f, -0.3f));
         var dummy = o.Add(new AttackableKRV
         {
@@ -364,7 +367,7 @@ public static class YardFittings
             Lean(0f, 0.6f, Ease.OutBack);
         };
 
-        button = Use(pen, "dummy button", DummyAt + new Vector3(0f, 0f, -0.2f), dummy, WorldButtons.Hit, reach: 1.7f);
+        button = Use(pen, "dummy button", DummyAt + new Vector3(0f, 0f, -0.2f), dummy, WorldButtons.Hit, reach: 1.7f, height: 2.9f);
         return dummy;
     }
 
@@ -376,10 +379,10 @@ public static class YardFittings
     /// </summary>
     private static DoorKRV Door(Transform parent, string name, Vector3 opening, float yaw, float width, Color paint, DoorKRV door)
     {
-        var hinge = new SceneObject(name, parent) { Layer = WorldLayers.Ground };
+        // The door sets its own rotation whole, shut at zero, so the heading goes on a mount above it.
         var turn = Euler.ToQuaternion(0f, yaw, 0f);
-        hinge.Transform.LocalPosition = opening + Vector3.Transform(new Vector3(width / 2f, 0f, 0f), turn);
-        hinge.Transform.LocalEulerAngles = new Vector3(0f, yaw, 0f);
+        var mount = Scenery.Group(parent, name + " mount", opening + Vector3.Transform(new Vector3(width / 2f, 0f, 0f), turn), yaw);
+        var hinge = new SceneObject(name, mount) { Layer = WorldLayers.Ground };
         var panel = Part(hinge.Transform, "panel", WorldMeshes.Box(new Vector3(width - 0.04f, DoorHeight - 0.02f, 0.09f)), paint,
             new Vector3(-width / 2f, DoorHeight / 2f, 0f), material: WorldPatterns.Boards());
         panel.Layer = WorldLayers.Ground;
@@ -460,11 +463,12 @@ public static class YardFittings
     /// only while the object can be used.
     /// </summary>
     private static WorldButtonKRV Use(Transform parent, string name, Vector3 at, InteractableObjectKRV target,
-        Template<FollowTransformButtonKRV> look, float reach = Reach)
+        Template<FollowTransformButtonKRV> look, float reach = Reach, float height = 1.2f)
     {
+        // The button floats over the point at that height; the reach stands on the floor whatever the height.
         var o = new SceneObject(name, parent);
-        o.Transform.LocalPosition = at + new Vector3(0f, 1.2f, 0f);
-        var button = o.Add(new WorldButtonKRV { area = Area(o.Transform, new Vector3(0f, -0.2f, 0f), reach), followerPrefab = look });
+        o.Transform.LocalPosition = at + new Vector3(0f, height, 0f);
+        var button = o.Add(new WorldButtonKRV { area = Area(o.Transform, new Vector3(0f, 1f - height, 0f), reach), followerPrefab = look });
         button.OnClickEvent = () =>
         {
             if (target.Interactable && GameplayManagerKRV.Ins?.Player is { } player) target.Interact(player);

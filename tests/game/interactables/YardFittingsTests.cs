@@ -1,12 +1,15 @@
 using System.Numerics;
 using Headhunt.Content.Interactables;
 using Headhunt.Engine;
+using Headhunt.Engine.Audio;
 using Headhunt.Engine.Input;
+using Headhunt.Engine.Physics;
 using Headhunt.Engine.Rendering;
 using Headhunt.Game.Interactables;
 using Headhunt.Game.Tests.Offers;
 using Headhunt.Testing;
 using ZTExtension;
+using ZTExtension.Audio;
 
 namespace Headhunt.Game.Tests.Interactables;
 
@@ -43,6 +46,10 @@ public class YardFittingsTests
         var gate = Find<TransformToggler>("gate");
         var dummy = Find<AttackableKRV>("dummy");
         Assert.Equal(0f, Yaw(store.Transform), 0.01f);
+        // Shut, it fills its doorway.
+        bool Shut() => PhysicsWorld.CastRay(YardFittings.StoreDoorAt + new Vector3(2f, 1f, 0f), -Vector3.UnitX, out var hit, 3f)
+            && hit.Collider.SceneObject.Name == "panel";
+        Assert.True(Shut());
 
         game.Player.Mover.SetPosition(YardGate, Quaternion.Identity);
         game.Host.Step(3);
@@ -51,11 +58,17 @@ public class YardFittingsTests
         game.Run(0.6f);
         // Away from him, into the shed.
         Assert.Equal(-90f, Yaw(store.Transform), 0.5f);
+        Assert.False(Shut());
         Assert.False(Shown("store door button"));
 
         Assert.True(WalkTo(game, new Vector3(50.5f, 0f, 33.2f), new Vector3(48.4f, 0f, 35f)), "walked in through the doorway to the barrels");
         PressE(game);
         Assert.False(barrels.SceneObject.ActiveSelf);
+        // It bursts in a cloud of smoke, with a crash.
+        var smoke = Assert.Single(Scenes.Persistent.Roots.Concat(Scenes.Active!.Roots).SelectMany(o => o.GetAllInChildren<RecyclableObject>()),
+            r => r.PoolName == Content.Effects.Puffs.Poof.Name && r.SceneObject.ActiveInHierarchy);
+        Assert.True(Vector3.Distance(smoke.Transform.Position, YardFittings.BarrelsAt + Vector3.UnitY) < 0.01f);
+        Assert.Contains(AudioManager.Ins!.SceneObject.GetAllInChildren<AudioSource>(), s => s.Clip == barrels.breakSound && s.IsPlaying);
 
         Assert.True(WalkTo(game, new Vector3(50.5f, 0f, 33.2f), new Vector3(54f, 0f, 33.2f), new Vector3(54f, 0f, 30.4f), new Vector3(59f, 0f, 30.4f)), "reached the office door");
         PressE(game);
