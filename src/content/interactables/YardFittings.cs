@@ -133,7 +133,9 @@ public static class YardFittings
         Scenery.Piece(shed, "plank floor", WorldMeshes.Box(new Vector3(x1 - x0 - t, 0.02f, z1 - z0 - t)), Color.Hex("D8B98A"),
             new Vector3((x0 + x1) / 2f, 0.012f, (z0 + z1) / 2f), material: WorldPatterns.Boards(), shadows: false);
         Board(shed, new Vector3(x1 + 0.22f, DoorHeight + 0.3f, StoreDoorAt.Z), "STORE", 1.5f, yaw: 270f);
-        DocksProps.Crates(shed, new Vector3(47.6f, 0f, 32.3f), 0f, seed: 2);
+        // Two plain crates in the corner by the door, what the store is for.
+        Scenery.Block(shed, "crate", new Vector3(1.1f, 1.1f, 1.1f), Color.Hex("B07A48"), new Vector3(46.2f, 0f, 31.9f), yaw: 8f, radius: 0f);
+        Scenery.Block(shed, "crate", new Vector3(0.9f, 0.9f, 0.9f), Color.Hex("9A6A3E"), new Vector3(47.4f, 0f, 31.8f), yaw: -6f, radius: 0f);
 
         var opened = new InteractDataKRV { ID = StoreDoorID };
         var door = Door(shed, "store door", StoreDoorAt, 90f, DoorWidth, DoorWood, new DoorKRV
@@ -167,8 +169,7 @@ public static class YardFittings
         })
         {
             Part(o.Transform, "drum", drum, paint, pos + new Vector3(0f, 0.525f, 0f));
-            foreach (var y in new[] { 0.28f, 0.77f })
-                Part(o.Transform, "ring", ring, Color.Lerp(paint, Color.Black, 0.3f), pos + new Vector3(0f, y, 0f), shadows: false);
+            Part(o.Transform, "ring", ring, Color.Lerp(paint, Color.Black, 0.3f), pos + new Vector3(0f, 0.6f, 0f), shadows: false);
         }
         o.Add(new BoxCollider { Size = new Vector3(1.8f, 2.1f, 0.9f), Center = new Vector3(0f, 1.05f, 0f) });
         var point = Scenery.Point(o.Transform, "burst point", new Vector3(0f, 1f, 0f));
@@ -193,13 +194,12 @@ public static class YardFittings
         Scenery.Piece(office, "body", WorldMeshes.Box(body), OfficePaint, new Vector3((x0 + x1) / 2f, OfficeHeight / 2f, (z0 + inset + z1) / 2f),
             material: DocksPatterns.Steel());
         Scenery.Solid(office, "body solid", body, new Vector3((x0 + x1) / 2f, OfficeHeight / 2f, (z0 + inset + z1) / 2f));
-        Scenery.Piece(office, "roof", Shapes.RoundedBox(new Vector3(x1 - x0 + 0.6f, 0.22f, z1 - z0 + 0.5f), 0.06f, Detail.Far), Frame,
+        Scenery.Piece(office, "roof", WorldMeshes.Box(new Vector3(x1 - x0 + 0.6f, 0.22f, z1 - z0 + 0.5f)), Frame,
             new Vector3((x0 + x1) / 2f, OfficeHeight + 0.11f, (z0 + z1) / 2f));
         Scenery.Piece(office, "door recess", WorldMeshes.Box(new Vector3(OfficeDoorWidth + 0.1f, DoorHeight + 0.05f, 0.04f)), Color.Hex("1C1E28"),
             new Vector3(OfficeDoorAt.X, (DoorHeight + 0.05f) / 2f, z0 + inset - 0.02f), shadows: false);
         DoorFrame(office, OfficeDoorAt + new Vector3(0f, 0f, inset / 2f), 180f, OfficeDoorWidth, DoorHeight, inset + 0.06f);
         // A lit window beside the door: someone is in, and is not letting anybody else in.
-        Scenery.Piece(office, "window frame", WorldMeshes.Box(new Vector3(1.7f, 1.1f, 0.08f)), Frame, new Vector3(x0 + 1.3f, 1.65f, z0 + inset - 0.03f), shadows: false);
         Scenery.Piece(office, "window", WorldMeshes.Box(new Vector3(1.5f, 0.9f, 0.06f)), Color.White, new Vector3(x0 + 1.3f, 1.65f, z0 + inset - 0.07f),
             material: KitMaterials.Glow(Color.Hex("FFD98A"), 0.9f), shadows: false);
         Board(office, new Vector3(OfficeDoorAt.X, DoorHeight + 0.4f, z0 + inset - 0.06f), "STAFF ONLY", 2.4f);
@@ -223,8 +223,11 @@ public static class YardFittings
         var pad = new SceneObject("padlock", panel).Transform;
         pad.LocalPosition = at;
         Part(pad, "hasp", WorldMeshes.Box(new Vector3(0.34f, 0.1f, 0.04f)), Iron, new Vector3(0.05f, 0.12f, -0.01f), shadows: false);
-        Part(pad, "shackle", Shapes.Torus(0.09f, 0.025f, 180f, Detail.Far), Color.Hex("C9CDD6"), new Vector3(0f, 0.08f, 0.03f), new Vector3(90f, 0f, 0f), shadows: false);
-        Part(pad, "body", Shapes.RoundedBox(new Vector3(0.26f, 0.22f, 0.1f), 0.04f, Detail.Far), Brass, new Vector3(0f, -0.05f, 0.04f), shadows: false);
+        // The shackle: two legs and a bar over them.
+        foreach (var x in new[] { -0.08f, 0.08f })
+            Part(pad, "shackle", WorldMeshes.Box(new Vector3(0.04f, 0.14f, 0.04f)), Color.Hex("C9CDD6"), new Vector3(x, 0.1f, 0.03f), shadows: false);
+        Part(pad, "shackle", WorldMeshes.Box(new Vector3(0.2f, 0.04f, 0.04f)), Color.Hex("C9CDD6"), new Vector3(0f, 0.17f, 0.03f), shadows: false);
+        Part(pad, "body", WorldMeshes.Box(new Vector3(0.26f, 0.22f, 0.1f)), Brass, new Vector3(0f, -0.05f, 0.04f), shadows: false);
         Part(pad, "keyhole", WorldMeshes.Box(new Vector3(0.04f, 0.08f, 0.02f)), Iron, new Vector3(0f, -0.06f, 0.095f), shadows: false);
     }
 
@@ -254,16 +257,15 @@ public static class YardFittings
             Scenery.Solid(pen, "gate post solid", new Vector3(0.3f, 1.6f, 0.3f), new Vector3(x, 0.8f, z0));
             foreach (var (paint, onOpen) in new[] { (LampRed, false), (LampGreen, true) })
             {
-                var lamp = Part(pen, onOpen ? "green lamp" : "red lamp", WorldMeshes.Ball(0.14f), Color.White, new Vector3(x, 1.72f, z0),
+                var lamp = Part(pen, onOpen ? "green lamp" : "red lamp", WorldMeshes.Box(new Vector3(0.22f, 0.2f, 0.22f)), Color.White, new Vector3(x, 1.7f, z0),
                     material: KitMaterials.Glow(paint, 1f), shadows: false);
                 lamps.Add(lamp.Add(new ActiveToggler { activeOnOpen = onOpen }));
             }
         }
 
         var gate = Gate(pen);
-        var pedestal = Scenery.Block(pen, "button pedestal", new Vector3(0.55f, 0.85f, 0.55f), Iron, GateButtonAt, radius: 0.06f);
+        var pedestal = Scenery.Block(pen, "button pedestal", new Vector3(0.55f, 0.85f, 0.55f), Iron, GateButtonAt, radius: 0f);
         var cap = Part(pedestal.Transform, "button", Shapes.Cylinder(0.22f, 0.14f, Detail.Far), ButtonRed, new Vector3(0f, 0.49f, 0f));
-        Part(pedestal.Transform, "collar", WorldMeshes.Post(0.27f, 0.05f), Brass, new Vector3(0f, 0.44f, 0f), shadows: false);
         var button = pedestal.Add(new MapButtonKRV
         {
             autoClose = true,
@@ -297,9 +299,9 @@ public static class YardFittings
         var o = new SceneObject("gate", pen) { Layer = WorldLayers.Ground };
         o.Transform.LocalPosition = GateAt;
         const float height = 1.15f;
-        for (var i = 0; i < 6; i++)
-            Part(o.Transform, "bar", WorldMeshes.Box(new Vector3(0.09f, height, 0.09f)), GateYellow,
-                new Vector3(-GateWidth / 2f + 0.15f + i * (GateWidth - 0.3f) / 5f, height / 2f, 0f));
+        for (var i = 0; i < 5; i++)
+            Part(o.Transform, "bar", WorldMeshes.Box(new Vector3(0.1f, height, 0.1f)), GateYellow,
+                new Vector3(-GateWidth / 2f + 0.2f + i * (GateWidth - 0.4f) / 4f, height / 2f, 0f));
         foreach (var y in new[] { 0.2f, height - 0.05f })
             Part(o.Transform, "rail", WorldMeshes.Box(new Vector3(GateWidth - 0.05f, 0.1f, 0.14f)), Iron, new Vector3(0f, y, 0f));
         o.Add(new BoxCollider { Size = new Vector3(GateWidth, height + 0.1f, 0.2f), Center = new Vector3(0f, (height + 0.1f) / 2f, 0f) });
@@ -319,12 +321,11 @@ public static class YardFittings
         var figure = new SceneObject("figure", o.Transform).Transform;
         Part(figure, "base", WorldMeshes.Post(0.42f, 0.14f), Iron, new Vector3(0f, 0.07f, 0f));
         Part(figure, "stake", WorldMeshes.Post(0.07f, 0.9f), Stake, new Vector3(0f, 0.55f, 0f));
-        Part(figure, "body", Shapes.Capsule(0.33f, 1.05f, Detail.Far), Burlap, new Vector3(0f, 1.35f, 0f));
-        Part(figure, "rope", WorldMeshes.Post(0.345f, 0.06f), Stake, new Vector3(0f, 1.08f, 0f), shadows: false);
-        Part(figure, "arms", Shapes.RoundedBox(new Vector3(1.3f, 0.16f, 0.16f), 0.06f, Detail.Far), Burlap, new Vector3(0f, 1.55f, 0f));
-        Part(figure, "head", Shapes.Sphere(0.25f, Detail.Far), Burlap, new Vector3(0f, 2.1f, 0f));
-        Part(figure, "target", Shapes.Torus(0.16f, 0.04f, 360f, Detail.Far), Target, new Vector3(0f, 1.38f, -0.31f), new Vector3(90f, 0f, 0f), shadows: false);
-        Part(figure, "bull", Shapes.Cylinder(0.06f, 0.03f, Detail.Far), Target, new Vector3(0f, 1.38f, -0.32f), new Vector3(90f, 0f, 0f), shadows: false);
+        Part(figure, "body", WorldMeshes.Ball(0.33f), Burlap, new Vector3(0f, 1.35f, 0f)).Transform.LocalScale = new Vector3(1f, 1.6f, 1f);
+        Part(figure, "arms", WorldMeshes.Box(new Vector3(1.3f, 0.16f, 0.16f)), Burlap, new Vector3(0f, 1.55f, 0f));
+        Part(figure, "head", WorldMeshes.Ball(0.25f), Burlap, new Vector3(0f, 2.1f, 0f));
+        Part(figure, "target", WorldMeshes.Post(0.18f, 0.03f), Target, new Vector3(0f, 1.38f, -0.32f), new Vector3(90f, 0f, 0f), shadows: false);
+        Part(figure, "target ring", WorldMeshes.Post(0.11f, 0.03f), Color.White, new Vector3(0f, 1.38f, -0.335f), new Vector3(90f, 0f, 0f), shadows: false);
         o.Add(new CapsuleCollider { Radius = 0.4f, Height = 2.3f, Center = new Vector3(0f, 1.15f, 0f) });
 
         var health = o.Add(new HealthKRV { maxHP = DummyHP, takeDamageTimer = new FixedCooldownTimer(0.25f) });
@@ -391,9 +392,9 @@ public static class YardFittings
         foreach (var y in new[] { -0.65f, 0.65f })
             Part(panel.Transform, "band", WorldMeshes.Box(new Vector3(width - 0.1f, 0.1f, 0.11f)), Color.Lerp(paint, Color.Black, 0.4f), new Vector3(0f, y, 0f), shadows: false);
         foreach (var z in new[] { -0.09f, 0.09f })
-            Part(panel.Transform, "knob", WorldMeshes.Ball(0.06f), Brass, new Vector3(-width / 2f + 0.16f, 0f, z), shadows: false);
+            Part(panel.Transform, "knob", WorldMeshes.Box(new Vector3(0.1f, 0.1f, 0.06f)), Brass, new Vector3(-width / 2f + 0.16f, 0f, z), shadows: false);
         foreach (var y in new[] { -0.75f, 0.75f })
-            Part(hinge.Transform, "hinge", WorldMeshes.Post(0.05f, 0.22f), Iron, new Vector3(0f, DoorHeight / 2f + y, 0f), shadows: false);
+            Part(hinge.Transform, "hinge", WorldMeshes.Box(new Vector3(0.1f, 0.22f, 0.1f)), Iron, new Vector3(0f, DoorHeight / 2f + y, 0f), shadows: false);
         door.axis = ZTExtension.Animation.AnimAxis.Z;
         door.ActionType = ActionType.Open;
         door.ActionPoint ??= Scenery.Point(parent, name + " foot", opening + Vector3.Transform(new Vector3(0f, 0.2f, 0.6f), turn));
@@ -424,7 +425,7 @@ public static class YardFittings
         var length = along.Length();
         var yaw = MathF.Atan2(along.X, along.Z) * 180f / MathF.PI;
         var middle = (from + to) / 2f;
-        var posts = Math.Max(1, (int)MathF.Round(length / 2f));
+        var posts = Math.Max(1, (int)MathF.Round(length / 3f));
         for (var i = 0; i <= posts; i++)
             Scenery.Piece(parent, "fence post", WorldMeshes.Box(new Vector3(0.14f, PenFence + 0.1f, 0.14f)), Iron,
                 from + along * i / posts + new Vector3(0f, (PenFence + 0.1f) / 2f, 0f), new Vector3(0f, yaw, 0f), shadows: false);

@@ -14,7 +14,8 @@ namespace Headhunt.Content.Tests.Worlds;
 /// <summary>Night Docks as the game meets it: the shared plan, its closed bounds, its marked areas, its lamps and its cost.</summary>
 public sealed class DocksWorldTests : IDisposable
 {
-    private readonly TestHost host = new();
+    // A door opened in the yard is kept in the preferences.
+    private readonly TestHost host = new TestHost().WithPreferences();
     private readonly DocksWorld world;
 
     public DocksWorldTests()

@@ -6,7 +6,6 @@ using Headhunt.Content.Worlds;
 using Headhunt.Desktop.Tests.Worlds;
 using Headhunt.Engine;
 using Headhunt.Engine.Rendering;
-using Headhunt.Engine.Storage;
 using Headhunt.Game.Interactables;
 using Headhunt.Game.Player;
 
@@ -27,10 +26,10 @@ public sealed class YardFittingsWindowTests
         using var game = new LiveGame(patience: 150f);
         PlayerKRV player = null!;
         Camera camera = null!;
-        var save = Directory.CreateTempSubdirectory("headhunt-yard-fittings-save-").FullName;
+        // The store door's opening is kept in the preferences.
+        game.Test.WithPreferences();
         MainThread.Post(() =>
         {
-            Preferences.Open(save);
             DocksWorld.Build();
             // The layer the world buttons float on, so that each shows over its fitting as the player stands by.
             WorldButtons.FollowerLayer(new SceneObject("hud"));
