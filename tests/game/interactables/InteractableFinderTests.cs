@@ -1,6 +1,7 @@
 using System.Numerics;
 using Headhunt.Engine;
 using Headhunt.Engine.Physics;
+using Headhunt.Engine.Rendering;
 using Headhunt.Game.Guards;
 using Headhunt.Game.Interactables;
 using Headhunt.Game.Player;
@@ -97,5 +98,43 @@ public class InteractableFinderTests
         Assert.False(dummy.Interactable);
         health.Recover();
         Assert.True(dummy.Interactable);
+    }
+
+    [Fact]
+    public void A_screen_ray_uses_what_it_hits_within_its_reach_and_on_its_layers_without_storing_the_use()
+    {
+        using var world = new GuardWorld();
+        var data = new InteractDataKRV { ID = "ray_door" };
+        var near = Thing(world, new Vector3(0f, 0f, 6f), new DoorKRV { data = data, interactSound = GuardWorld.Clip("knock") });
+        var far = Thing(world, new Vector3(4f, 0f, 30f), new DoorKRV());
+        var camera = new SceneObject("camera", world.Root).Add(new Camera());
+        camera.Transform.Position = new Vector3(0f, 1f, 0f);
+        var ray = new SceneObject("ray", world.Root).Add(new InteractableRaycasterKRV
+        {
+            _camera = camera,
+            rayDistance = 12f,
+            selectableLayer = 1 << WorldLayers.Default,
+        });
+        world.Host.Step(2);
+        Vector2 At(Component target)
+        {
+            var p = camera.WorldToScreenPoint(target.Transform.Position + Vector3.UnitY);
+            return new Vector2(p.X, p.Y);
+        }
+
+        ray.Raycast(At(far));
+        Assert.True(far.Interactable);
+        ray.Raycast(At(near));
+        Assert.False(near.Interactable);
+        world.Host.Step();
+        Assert.False(data.IsInteracted);
+        Assert.Equal(0, world.Sounds.Plays("knock"));
+
+        // Off its layers, nothing is hit.
+        var other = Thing(world, new Vector3(-2f, 0f, 5f), new DoorKRV());
+        other.SceneObject.Layer = WorldLayers.Ground;
+        world.Host.Step(2);
+        ray.Raycast(At(other));
+        Assert.True(other.Interactable);
     }
 }
