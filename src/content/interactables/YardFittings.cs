@@ -360,7 +360,7 @@ public static class YardFittings
             down = true;
             Lean(84f, 0.5f, Ease.OutBounce);
             PoolObjects.Ins.Spawn(Puffs.Dizzy, o.Transform.Position + new Vector3(0f, 0.6f, 1.9f));
-            Tweens.After(DummyDownFor, health.Recover).BoundTo(dummy);
+            Tweens.After(DummyDownFor, health.Recover).RealTime(false).BoundTo(dummy);
         };
         health.OnRecover += _ =>
         {
