@@ -20,16 +20,14 @@ using ZTExtension;
 namespace Headhunt.Content.Interactables;
 
 /// <summary>
-/// The row of things to try along the north of the hazard yard, each used with E: a store shed whose door
-/// swings open and stays open, with barrels to smash inside; a site office whose door is padlocked and only
-/// rattles; and a sparring pen whose gate sinks into the ground at the press of a big button and rises again a
-/// few seconds later, with a dummy inside that takes five knocks before it goes down.
+/// The row of things to try in the hazard yard, north of the path in from its gate at z 22 (x 44 to 74,
+/// z 26 to 40), each used with E: a store shed whose door swings open and stays open, with barrels to smash
+/// inside; a site office whose door is padlocked and only rattles; and a sparring pen whose gate sinks into the
+/// ground at the press of a big button and rises again a few seconds later, with a dummy inside that takes five
+/// knocks before it goes down.
 /// </summary>
 public static class YardFittings
 {
-    /// <summary>The strip they stand in, along the path from the yard's middle gate.</summary>
-    public static readonly Area Strip = new(44f, 26f, 74f, 40f);
-
     public const string StoreDoorID = "docks_store_door";
     public const int DummyHP = 5;
 
