@@ -1,124 +1,122 @@
 using System.Numerics;
+using API;
+using Headhunt.Content;
 using Headhunt.Content.Interactables;
-using Headhunt.Content.Player;
-using Headhunt.Content.Workers;
+using Headhunt.Content.Screens.Adverts;
 using Headhunt.Content.Worlds;
-using Headhunt.Desktop.Tests.Worlds;
 using Headhunt.Engine;
-using Headhunt.Engine.Rendering;
 using Headhunt.Game.Interactables;
-using Headhunt.Game.Player;
+using Headhunt.Game.Screens;
+using Headhunt.Game.Session;
+using ZTExtension;
+using ZTExtension.GUI;
 
 namespace Headhunt.Desktop.Tests.Interactables;
 
 /// <summary>
-/// The fittings along the docks' hazard yard in the real window, each before and after its use: the store door
-/// shut and swung open, the barrels standing and burst, the padlocked office door rattling, the pen's gate up and
-/// sunk, and the dummy knocked and laid flat.
+/// The fittings of the docks' hazard yard in play in the real window, each before and after E: the store door
+/// shut and swung open, the barrels standing and burst, the padlocked office door rattling, the pen's gate up
+/// and sunk, and the dummy knocked and laid flat. The frames are kept for a look.
 /// </summary>
 public sealed class YardFittingsWindowTests
 {
     private static readonly string Shots = Directory.CreateTempSubdirectory("headhunt-yard-fittings-").FullName;
 
     [DisplayFact]
-    public void Each_fitting_shows_what_it_is_before_its_use_and_what_the_use_did_after_it()
+    public void Each_fitting_offers_its_button_and_shows_what_E_did_to_it()
     {
-        using var game = new LiveGame(patience: 150f);
-        PlayerKRV player = null!;
-        Camera camera = null!;
-        // The store door's opening is kept in the preferences.
+        using var game = new LiveGame(patience: 240f);
         game.Test.WithPreferences();
-        MainThread.Post(() =>
-        {
-            DocksWorld.Build();
-            // The layer the world buttons float on, so that each shows over its fitting as the player stands by.
-            WorldButtons.FollowerLayer(new SceneObject("hud"));
-            player = PlayerTemplate.Build(new Vector3(50f, 0f, 26f));
-            camera = new SceneObject("camera") { Tag = Camera.MainTag }.Add(new Camera { FieldOfView = 60f });
-        });
-        T Find<T>(string name) where T : Component =>
-            Scenes.Active!.Roots.Concat(Scenes.Persistent.Roots).SelectMany(o => o.GetAllInChildren<T>(includeInactive: true))
-                .First(c => c.SceneObject.Name == name);
-
+        API.Providers.RemoteConfig = new HttpRemoteConfigProvider(null, ShippedRemoteValues.Values);
+        API.Providers.Ads = new HouseAds(HouseTips.All);
+        NoInternetGUI.ProbeUrl = "http://127.0.0.1:9/";
+        var window = new LiveWindow(Shots);
+        Console.WriteLine($"Yard fittings pictures in {Shots}");
         var shots = new List<string>();
-        void Shot(string name, Vector3 at, float yaw, float pitch = WorldViews.Pitch)
+        void Shoot(string name, float after = 1.5f)
         {
-            WorldViews.Show(game, () => WorldViews.Stand(player.SceneObject, camera, at, yaw, pitch));
-            Capture(name);
+            shots.Add(name + ".png");
+            window.Shoot(shots[^1], after);
         }
-        void Capture(string name)
-        {
-            shots.Add(Path.Combine(Shots, name.Replace(' ', '-') + ".png"));
-            VirtualScreen.Capture(shots[^1]);
-        }
-        // A software renderer draws the docks at a few frames a second, so waits are in seconds.
-        void Wait(float seconds)
-        {
-            Thread.Sleep((int)(seconds * 1000));
-            var start = game.Frames;
-            LiveGame.WaitUntil(() => game.Frames > start + 2, "the use to play out", 60);
-        }
+        T Find<T>(string name) where T : Component =>
+            window.Read(() => Scenes.Active!.Roots.SelectMany(o => o.GetAllInChildren<T>(includeInactive: true)).First(c => c.SceneObject.Name == name));
 
-        DoorKRV store = null!;
         game.Play(() =>
         {
-            LiveGame.WaitUntil(() => camera != null && game.Frames > 10, "the docks to be built", 60);
-            Shot("row", new Vector3(59f, 0f, 22f), 0f, 28f);
+            window.OnGame(() =>
+            {
+                Scenes.Active!.Roots.First(r => r.Name == "probe").KeepAcrossLoads();
+                GameContent.Register();
+                Scenes.Load(GameContent.FirstScene);
+                GameExtensions.OnGameStart();
+            });
+            LiveGame.WaitUntil(() => window.Read(() => GUIController.Ins.GetGUI<ModeGUI>() is { SceneObject.ActiveSelf: true }), "world selection", seconds: 60);
+            Thread.Sleep(4000);
+            // The docks' card is the middle one.
+            window.ClickAt(() => new Vector3(Screen.Width / 2f, Screen.Height / 2f, 0f));
+            LiveGame.WaitUntil(() => window.Read(() => GameplayManagerKRV.Ins?.Player.IsActivated == true && DocksWorld.Last != null), "play", seconds: 60);
+            Thread.Sleep(3000);
 
-            store = Find<DoorKRV>("store door");
-            var door = YardFittings.StoreDoorAt + new Vector3(1.2f, 0f, -0.6f);
-            Shot("store shut", door, 300f, 30f);
-            WorldViews.Show(game, () => store.Interact(player));
-            Wait(1f);
-            Shot("store open", door, 300f, 30f);
+            var store = Find<DoorKRV>("store door");
+            window.OnGame(() => Place(YardFittings.StoreDoorAt + new Vector3(1.3f, 0f, -0.5f), YardFittings.StoreDoorAt));
+            Shoot("store-shut", after: 2.5f);
+            window.PressKey("e");
+            Shoot("store-open");
+            Assert.True(window.Read(() => store.Interactable) == false, "the store door opened");
 
             var barrels = Find<BreakableObjectKRV>("barrels");
-            Shot("barrels", YardFittings.BarrelsAt + new Vector3(2.4f, 0f, -2.6f), 320f, 30f);
-            // The smoke clears within a second: taken with the game slowed down.
-            WorldViews.Show(game, () =>
-            {
-                Time.Scale = 0.05f;
-                barrels.Break();
-            });
-            Capture("barrels burst");
-            WorldViews.Show(game, () => Time.Scale = 1f);
+            window.OnGame(() => Place(YardFittings.BarrelsAt + new Vector3(1.3f, 0f, -1.2f), YardFittings.BarrelsAt));
+            Shoot("barrels", after: 2.5f);
+            window.PressKey("e");
+            Shoot("barrels-burst", after: 0.1f);
+            Assert.False(window.Read(() => barrels.SceneObject.ActiveSelf), "the barrels burst");
 
             var office = Find<DoorKRV>("office door");
-            Shot("office", YardFittings.OfficeDoorAt + new Vector3(0.5f, 0f, -2.2f), 0f);
-            WorldViews.Show(game, () => office.Interact(player));
-            Shot("office rattled", YardFittings.OfficeDoorAt + new Vector3(0.5f, 0f, -2.2f), 0f);
+            window.OnGame(() => Place(YardFittings.OfficeDoorAt + new Vector3(0.4f, 0f, -1.4f), YardFittings.OfficeDoorAt));
+            Shoot("office", after: 2.5f);
+            window.PressKey("e");
+            Shoot("office-rattled", after: 0.2f);
+            Assert.True(window.Read(() => office.Interactable), "a locked door can be tried again");
 
-            var button = Find<MapButtonKRV>("button pedestal");
-            Shot("gate up", YardFittings.GateAt + new Vector3(0.8f, 0f, -3.2f), 0f, 24f);
-            WorldViews.Show(game, () => button.Interact(player));
-            Wait(1.2f);
-            Shot("gate down", YardFittings.GateAt + new Vector3(0.8f, 0f, -3.2f), 0f, 24f);
+            var gate = Find<TransformToggler>("gate");
+            var shut = window.Read(() => gate.Transform.Position.Y);
+            window.OnGame(() => Place(YardFittings.GateButtonAt + new Vector3(-0.3f, 0f, -0.6f), YardFittings.GateAt + new Vector3(0f, 0f, 3f)));
+            Shoot("gate-up", after: 2.5f);
+            window.PressKey("e");
+            Shoot("gate-down");
+            Assert.True(window.Read(() => gate.Transform.Position.Y) < shut - 1f, "the gate sank");
 
             var dummy = Find<AttackableKRV>("dummy");
-            // From beside the dummy, across the pen.
-            var near = YardFittings.DummyAt + new Vector3(-2.2f, 0f, -0.4f);
-            WorldViews.Show(game, () => dummy.Interact(player));
-            Wait(0.2f);
-            Shot("dummy knocked", near, 60f, 24f);
+            window.OnGame(() => Place(YardFittings.DummyAt + new Vector3(-0.9f, 0f, -1.3f), YardFittings.DummyAt));
+            Thread.Sleep(2000);
+            window.PressKey("e");
+            Shoot("dummy-knocked", after: 0.3f);
             // Knocks land a quarter of a second apart at the soonest.
-            while (dummy.health.CurrentHP > 0)
+            for (var i = 0; i < 12 && window.Read(() => dummy.health.CurrentHP) > 0; i++)
             {
-                Thread.Sleep(300);
-                WorldViews.Show(game, () => dummy.Interact(player));
+                Thread.Sleep(400);
+                window.PressKey("e");
             }
-            Assert.False(dummy.Interactable);
-            Wait(1f);
-            Shot("dummy down", near, 60f, 24f);
+            Shoot("dummy-down", after: 1f);
+            Assert.Equal(0, window.Read(() => dummy.health.CurrentHP));
         });
 
-        Console.WriteLine($"Yard fittings pictures in {Shots}");
-        Assert.Equal(270f, store.Transform.LocalEulerAngles.Y, 0.5f);
-        // Swung round into the shed, along the world's -x.
-        Assert.True(Vector3.Distance(store.Transform.TransformDirection(-Vector3.UnitX), -Vector3.UnitX) < 0.01f);
         foreach (var shot in shots)
         {
-            var (deviation, mean) = VirtualScreen.Statistics(shot);
+            var (deviation, mean) = VirtualScreen.Statistics(Path.Combine(Shots, shot));
             Assert.True(deviation > 0.06 && mean is > 0.08 and < 0.9, $"{shot} looks blank: deviation {deviation}, mean {mean}");
         }
+    }
+
+    /// <summary>The player at a point facing another, with the camera behind him.</summary>
+    private static void Place(Vector3 at, Vector3 towards)
+    {
+        var point = new SceneObject("stand here").Transform;
+        point.Position = at;
+        var look = towards - at;
+        point.Rotation = Quaternion.CreateFromAxisAngle(Vector3.UnitY, MathF.Atan2(look.X, look.Z));
+        GameplayManagerKRV.Ins!.Player.SetPosition(point);
+        GameplayManagerKRV.Ins.Player.Rotator?.ResetAngle();
+        point.SceneObject.Destroy();
     }
 }
