@@ -1,6 +1,7 @@
 using System.Numerics;
 using Headhunt.Engine;
 using Headhunt.Engine.Physics;
+using Headhunt.Game.Characters;
 using Headhunt.Engine.Rendering;
 using Headhunt.Game.Guards;
 using Headhunt.Game.Interactables;
@@ -136,5 +137,28 @@ public class InteractableFinderTests
         world.Host.Step(2);
         ray.Raycast(At(other));
         Assert.True(other.Interactable);
+    }
+
+    [Fact]
+    public void A_weapon_lists_the_usable_objects_inside_its_box_turned_and_scaled_as_it_is_held()
+    {
+        using var world = new GuardWorld();
+        var at = new Vector3(-12f, 0f, -12f);
+        var inside = Thing(world, at + new Vector3(2.5f, 0f, 0f), new DoorKRV());
+        Thing(world, at + new Vector3(0f, 0f, 2.5f), new DoorKRV());
+        var plain = new SceneObject("post", world.Root);
+        plain.Transform.Position = at;
+        plain.Add(new BoxCollider { Size = Vector3.One });
+        // The hand that holds it doubles its length, and it points along the world's x.
+        var hand = new SceneObject("hand", world.Root);
+        hand.Transform.Position = at + new Vector3(0f, 1f, 0f);
+        hand.Transform.LocalScale = new Vector3(1f, 1f, 2f);
+        var blade = new SceneObject("blade", hand.Transform);
+        blade.Transform.LocalEulerAngles = new Vector3(0f, 90f, 0f);
+        var weapon = blade.Add(new CharacterWeaponKRV { box = blade.Add(new BoxCollider { Size = new Vector3(0.3f, 0.3f, 3f), IsTrigger = true }) });
+        world.Host.Step(2);
+
+        Assert.Equal([inside], weapon.OverlapseAttack());
+        Assert.Empty(new SceneObject("bare hand", world.Root).Add(new CharacterWeaponKRV()).OverlapseAttack());
     }
 }
