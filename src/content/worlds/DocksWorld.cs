@@ -1,6 +1,7 @@
 using System.Numerics;
 using Headhunt.Content.Art;
 using Headhunt.Content.Guards;
+using Headhunt.Content.Interactables;
 using Headhunt.Content.Items;
 using Headhunt.Content.Workers;
 using Headhunt.Engine;
@@ -97,6 +98,7 @@ public sealed class DocksWorld
     {
         DocksMarkings.Fence(yard, Palettes.Docks, gatesX: [], gatesZ: PlazaSquare.GapZ, sign: "HAZARD YARD");
         Keycards.Stand(yard.Root, new Vector3(59f, 0f, 45f));
+        YardFittings.Build(yard.Root, Palettes.Docks);
         return yard;
     }
 
