@@ -1,4 +1,5 @@
 using System.Numerics;
+using Headhunt.Content.Art;
 using Headhunt.Content.Cameras;
 using Headhunt.Content.Guards;
 using Headhunt.Content.Interactables;
@@ -60,6 +61,7 @@ public static class Warehouse
 
     private static readonly Color Wall = Color.Hex("5B6470");
     private static readonly Color Roof = Color.Hex("474E5A");
+    private static readonly Color Board = Color.Hex("FFC53D");
     private static readonly Color Shutter = Color.Hex("C9A227");
     private static readonly Color Stripe = Color.Hex("2B1B3D");
     private static readonly Color Lever = Color.Hex("FF3B30");
@@ -103,13 +105,49 @@ public static class Warehouse
         return new WarehouseParts(boss, door, switches, start, crates, point);
     }
 
+    /// <summary>
+    /// What stands about the warehouse on its apron: a lamp either side of its front, and containers and drums
+    /// along the sides, clear of the floor and of the way in from the gate.
+    /// </summary>
+    public static void Apron(Transform parent, Vector3 place, Palette palette)
+    {
+        var yard = Scenery.Group(parent, "apron");
+        foreach (var sign in new[] { -1f, 1f })
+        {
+            DocksProps.Lamp(yard, place + new Vector3(sign * (WallLength / 2f + 1.5f), 0f, DoorAt.Z - 1f), 180f, palette, light: true);
+            DocksProps.Stack(yard, place + new Vector3(sign * 21.5f, 0f, 9f), 0f, palette, seed: sign > 0 ? 2 : 5, across: 2, high: 2);
+            DocksProps.Drum(yard, place + new Vector3(sign * 11.5f, 0f, -2f), palette.Houses[sign > 0 ? 1 : 3]);
+            DocksProps.Drum(yard, place + new Vector3(sign * 12.4f, 0f, -1.2f), palette.Houses[sign > 0 ? 4 : 0]);
+        }
+    }
+
     // A shutter in a wall: it rolls up into the lintel as it opens.
     private static TogglerGroup Door(Transform root)
     {
         var side = (WallLength - DoorWidth) / 2f;
         foreach (var sign in new[] { -1f, 1f })
-            Block(root, "wall", DoorAt + new Vector3(sign * (DoorWidth + side) / 2f, 2.5f, 0f), new Vector3(side, 5f, 0.5f), Wall, solid: true, wall: true);
-        Block(root, "lintel", DoorAt + new Vector3(0f, DoorHeight + (5f - DoorHeight) / 2f, 0f), new Vector3(DoorWidth, 5f - DoorHeight, 0.5f), Wall, solid: true, wall: true);
+            Block(root, "wall", DoorAt + new Vector3(sign * (DoorWidth + side) / 2f, 2.5f, 0f), new Vector3(side, 5f, 0.5f), Wall, solid: true, wall: true, material: DocksPatterns.Steel());
+        Block(root, "lintel", DoorAt + new Vector3(0f, DoorHeight + (5f - DoorHeight) / 2f, 0f), new Vector3(DoorWidth, 5f - DoorHeight, 0.5f), Wall, solid: true, wall: true, material: DocksPatterns.Steel());
+
+        // Striped posts either side of the opening, and the boss's name on a board over it.
+        foreach (var sign in new[] { -1f, 1f })
+            Block(root, "door post", DoorAt + new Vector3(sign * (DoorWidth / 2f + 0.2f), DoorHeight / 2f, -0.32f), new Vector3(0.4f, DoorHeight, 0.14f), Color.White,
+                solid: false, material: DocksPatterns.Hazard(), fixedPiece: true);
+        Block(root, "name board", DoorAt + new Vector3(0f, 4.3f, -0.3f), new Vector3(DoorWidth + 0.8f, 0.95f, 0.1f), Board, solid: false, fixedPiece: true);
+        var title = new SceneObject("name", root);
+        title.Transform.LocalPosition = DoorAt + new Vector3(0f, 4.3f, -0.37f);
+        title.Add(new WorldText
+        {
+            Text = BossName.ToUpperInvariant(),
+            Font = Fonts.Rounded,
+            Size = 0.62f,
+            Color = Color.Hex("23232B"),
+            OutlineColor = Board,
+            OutlineWidth = 0.02f,
+            FaceCamera = false,
+            FadeStart = 45f,
+            FadeEnd = 60f,
+        });
 
         var shutter = Block(root, "shutter", DoorAt + new Vector3(0f, DoorHeight / 2f, 0f), new Vector3(DoorWidth - 0.1f, DoorHeight, 0.3f), Shutter, solid: true);
         for (var i = 1; i < 4; i++)
@@ -129,8 +167,8 @@ public static class Warehouse
         var back = DoorAt.Z + RoomDepth;
         var middle = (DoorAt.Z + back) * 0.5f;
         foreach (var sign in new[] { -1f, 1f })
-            Block(root, "room wall", new Vector3(sign * (WallLength - t) / 2f, 2.5f, middle + t / 4f), new Vector3(t, 5f, RoomDepth - t / 2f), Wall, solid: true, wall: true);
-        Block(root, "back wall", new Vector3(0f, 2.5f, back), new Vector3(WallLength, 5f, t), Wall, solid: true, wall: true);
+            Block(root, "room wall", new Vector3(sign * (WallLength - t) / 2f, 2.5f, middle + t / 4f), new Vector3(t, 5f, RoomDepth - t / 2f), Wall, solid: true, wall: true, material: DocksPatterns.Steel());
+        Block(root, "back wall", new Vector3(0f, 2.5f, back), new Vector3(WallLength, 5f, t), Wall, solid: true, wall: true, material: DocksPatterns.Steel());
         Block(root, "roof", new Vector3(0f, 5.15f, middle), new Vector3(WallLength + 0.4f, 0.3f, RoomDepth + 0.9f), Roof, solid: true, wall: true);
 
         var lamp = new SceneObject("store lamp", root);
@@ -138,35 +176,43 @@ public static class Warehouse
         lamp.Add(new Light { Kind = LightKind.Point, Color = Color.Hex("FFD9A0"), Intensity = 1.4f, Range = 9f, Shadows = false });
     }
 
-    // A post with a lever on top, thrown with E while the player stands beside it.
+    // A post with a lever on top, thrown once with E while the player stands beside it: down it goes, green,
+    // and its button with it. A beaten boss's switches all stand thrown.
     private static WorldButtonKRV Switch(Transform root, string name, Vector3 at, BossKRV boss)
     {
-        var post = Block(root, name, at + new Vector3(0f, 0.6f, 0f), new Vector3(0.5f, 1.2f, 0.5f), Wall, solid: true);
+        var post = Block(root, name, at + new Vector3(0f, 0.6f, 0f), new Vector3(0.5f, 1.2f, 0.5f), Wall, solid: true, fixedPiece: true);
         var lever = Block(post, "lever", new Vector3(0f, 0.85f, 0f), new Vector3(0.15f, 0.6f, 0.15f), Lever, solid: false);
         lever.LocalEulerAngles = new Vector3(-35f, 0f, 0f);
 
         var area = new SceneObject(name + " reach", root);
         area.Transform.LocalPosition = at + new Vector3(0f, 1f, 0f);
         area.Add(new CapsuleCollider { Radius = SwitchReach, Height = 2f + SwitchReach * 2f, IsTrigger = true });
-        var button = post.SceneObject.Add(new WorldButtonKRV { area = area.Add(new PlayerTriggerAreaKRV()), followerPrefab = WorldButtons.Steal });
+        var button = post.SceneObject.Add(new WorldButtonKRV { area = area.Add(new PlayerTriggerAreaKRV()), followerPrefab = WorldButtons.Pull });
         var renderer = lever.SceneObject.Get<MeshRenderer>()!;
-        var up = true;
+        void Throw()
+        {
+            lever.LocalEulerAngles = new Vector3(35f, 0f, 0f);
+            renderer.Tint = LeverThrown;
+            button.Interactable = false;
+        }
         button.OnClickEvent = () =>
         {
+            if (!button.Interactable) return;
+            Throw();
             boss.TakeDamage();
-            up = !up;
-            lever.LocalEulerAngles = new Vector3(up ? -35f : 35f, 0f, 0f);
-            renderer.Tint = boss.IsDefeated ? LeverThrown : Lever;
         };
+        if (boss.data.IsDefeated) Throw();
         return button;
     }
 
     // A wall piece is solid and turns see-through while it stands between the camera and the player.
-    private static Transform Block(Transform parent, string name, Vector3 at, Vector3 size, Color colour, bool solid, bool wall = false)
+    // A fixed piece is merged with the scenery round it when the world is finished.
+    private static Transform Block(Transform parent, string name, Vector3 at, Vector3 size, Color colour, bool solid, bool wall = false, Material? material = null,
+        bool fixedPiece = false)
     {
         var o = new SceneObject(name, parent) { Layer = solid ? WorldLayers.Ground : 0 };
         o.Transform.LocalPosition = at;
-        var renderer = o.Add(new MeshRenderer { Mesh = WorldMeshes.Box(size), SharedMaterial = Scenery.Paint, Tint = colour });
+        var renderer = o.Add(new MeshRenderer { Mesh = WorldMeshes.Box(size), SharedMaterial = material ?? Scenery.Paint, Tint = colour, IsStatic = fixedPiece });
         if (solid) o.Add(new BoxCollider { Size = size });
         if (wall) SeeThrough.Make(renderer);
         return o.Transform;

@@ -27,6 +27,9 @@ public static class WorldButtons
 
     public static readonly Template<FollowTransformButtonKRV> Steal = new(Folder + "Steal", () => Plain("Steal", Icons.Hand, KitPalette.Tomato));
 
+    /// <summary>For a lever or a switch.</summary>
+    public static readonly Template<FollowTransformButtonKRV> Pull = new(Folder + "Pull", () => Plain("Pull", Icons.Hand, KitPalette.Sun));
+
     /// <summary>Labelled with the sale's price.</summary>
     public static readonly Template<TextButtonKRV> Sell = new(Folder + "Sell", () => Labelled("Sell", Icons.Coin, KitPalette.Sun));
 

@@ -112,6 +112,7 @@ public sealed class DocksWorld
         var prize = Resources.Load<ListShopDataKRV>(Skins.CataloguePath)?.GetData(LairSkin) as SkinDataKRV;
         if (prize == null) Log.Warning($"The warehouse has no skin '{LairSkin}' behind its door: the skins are not registered.");
         Lair = Headhunt.Content.Boss.Warehouse.Build(warehouse.Root, LairAt, prize);
+        Headhunt.Content.Boss.Warehouse.Apron(warehouse.Root, LairAt, Palettes.Docks);
         return warehouse;
     }
 }

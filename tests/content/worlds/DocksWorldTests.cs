@@ -4,6 +4,7 @@ using Headhunt.Engine;
 using Headhunt.Engine.Navigation;
 using Headhunt.Engine.Physics;
 using Headhunt.Engine.Rendering;
+using Headhunt.Game.Characters;
 using Headhunt.Game.Economy;
 using Headhunt.Game.Player;
 using Headhunt.Game.Session;
@@ -14,7 +15,7 @@ namespace Headhunt.Content.Tests.Worlds;
 /// <summary>Night Docks as the game meets it: the shared plan, its closed bounds, its marked areas, its lamps and its cost.</summary>
 public sealed class DocksWorldTests : IDisposable
 {
-    private readonly TestHost host = new();
+    private readonly TestHost host = new TestHost().WithPreferences();
     private readonly DocksWorld world;
 
     public DocksWorldTests()
@@ -91,7 +92,9 @@ public sealed class DocksWorldTests : IDisposable
         var lamps = world.Lamps.ToList();
         Assert.InRange(lamps.Count, 4, 12);
         Assert.All(lamps, l => Assert.Equal(LightKind.Point, l.Kind));
-        var drawn = Scenes.Active!.Roots.SelectMany(r => r.GetAllInChildren<MeshRenderer>()).Where(r => r.Enabled && r.SceneObject.ActiveInHierarchy && r.Mesh != null).ToList();
+        // The scenery alone: the boss is a character, whose pieces draw finer or coarser with the distance.
+        var drawn = Scenes.Active!.Roots.SelectMany(r => r.GetAllInChildren<MeshRenderer>())
+            .Where(r => r.Enabled && r.SceneObject.ActiveInHierarchy && r.Mesh != null && r.SceneObject.GetInParent<CharacterModelKRV>() == null).ToList();
         var batches = drawn.Select(r => (r.Mesh, r.SharedMaterial)).Distinct().Count();
         Assert.True(batches is > 0 and < 180, $"the docks draw in {batches} batches");
         var triangles = drawn.Sum(r => r.Mesh!.Indices.Length / 3);

@@ -56,9 +56,9 @@ public sealed class WarehouseWindowTests
             });
 
             // From the square, past the end of the belt, through the gate.
-            Stand(window, new Vector3(0f, 0f, 47f), pitch: 8f);
+            Stand(window, new Vector3(-5f, 0f, 51f), pitch: 10f);
             window.Shoot("from-square.png", after: 2f);
-            Stand(window, new Vector3(-4f, 0f, 58f), pitch: 12f);
+            Stand(window, new Vector3(-4f, 0f, 62.5f), pitch: 14f);
             window.Shoot("apron.png", after: 1.5f);
 
             // Onto the floor: the fight, with his bar under the money.
@@ -66,14 +66,28 @@ public sealed class WarehouseWindowTests
             window.Shoot("fight.png", after: 1.5f);
             for (var i = 0; i < Warehouse.SwitchesAt.Length; i++)
             {
-                Stand(window, At(Warehouse.SwitchesAt[i] + new Vector3(0f, 0f, -1.2f)), pitch: 15f);
-                Thread.Sleep(600);
-                window.PressKey("e");
-                if (i == 1) window.Shoot("fight-hit.png", after: 1.2f);
+                // His strikes push the player about: he is put back by the switch until it takes the key.
+                var spot = At(Warehouse.SwitchesAt[i] + new Vector3(0f, 0f, -1.2f));
+                for (var attempt = 0; attempt < 10 && window.Read(() => DocksWorld.Last!.Lair.Boss.CurrentHP) > Warehouse.BossHP - 1 - i; attempt++)
+                {
+                    Stand(window, spot, pitch: 15f);
+                    for (var wait = 0; wait < 20 && !window.Read(() => DocksWorld.Last!.Lair.Switches[i].IsShown); wait++) Thread.Sleep(50);
+                    window.PressKey("e");
+                    Thread.Sleep(300);
+                }
+                if (i == 1) window.Shoot("fight-hit.png", after: 1f);
             }
             window.Shoot("shutter-rolling.png", after: 1.3f);
             LiveGame.WaitUntil(() => window.Read(() => GameplayManagerKRV.Ins!.Player.IsActivated), "the defeat view to end", seconds: 20);
             window.Shoot("shutter-up.png", after: 1f);
+            // He lies where he fell, seen from the side.
+            window.OnGame(() =>
+            {
+                var player = GameplayManagerKRV.Ins!.Player;
+                player.Mover.SetPosition(DocksWorld.Last!.Lair.Boss.Transform.Position + new Vector3(-3f, 0f, 0f), Quaternion.Identity);
+                player.Rotator!.targetAngle = new Vector3(25f, 90f, 0f);
+            });
+            window.Shoot("boss-down.png", after: 1.5f);
 
             // Through the open door to the skin's stand.
             Stand(window, At(Warehouse.DoorAt + new Vector3(2.5f, 0f, -6f)), pitch: 12f);
@@ -86,7 +100,7 @@ public sealed class WarehouseWindowTests
         Assert.Equal([Warehouse.BossName], names);
         Assert.Equal([2, 1, 0], hp.TakeLast(3));
         Assert.True(DocksWorld.Last!.Lair.Boss.IsDefeated);
-        foreach (var shot in new[] { "from-square", "apron", "fight", "fight-hit", "shutter-rolling", "shutter-up", "door-open", "store-room" })
+        foreach (var shot in new[] { "from-square", "apron", "fight", "fight-hit", "shutter-rolling", "shutter-up", "boss-down", "door-open", "store-room" })
         {
             var (deviation, mean) = VirtualScreen.Statistics(Path.Combine(Shots, shot + ".png"));
             Assert.True(deviation > 0.05 && mean is > 0.05 and < 0.95, $"{shot} looks blank: deviation {deviation}, mean {mean}");

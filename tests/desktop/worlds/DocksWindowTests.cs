@@ -22,6 +22,8 @@ public sealed class DocksWindowTests
     public void The_docks_show_from_every_corner_of_the_player_s_walk_and_draw_in_few_batches()
     {
         using var game = new LiveGame();
+        // The boss on the warehouse apron reads from the save whether he is beaten.
+        game.Test.WithPreferences();
         App.TargetFrameRate = 1000;
         DocksWorld world = null!;
         Camera camera = null!;

@@ -88,6 +88,7 @@ public sealed class DocksWarehouseTests
         game.Run(1f);
         Assert.True(shutter.Position.Y > closedY + Warehouse.RolledUp - 0.1f, "the shutter rolled up");
         Assert.True(Visibility(bar) < 0.01f, "the boss bar has gone");
+        Assert.Equal(Headhunt.Game.Characters.AnimationState.Dead, parts.Boss.Model!.Animator.CurrentState);
 
         // Through the door to the skin on its stand, and his for an advert.
         Assert.True(WalkTo(game, At(Warehouse.DoorAt + new Vector3(0f, 0f, -1.5f))), "reached the open door");
