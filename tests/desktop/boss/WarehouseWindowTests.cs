@@ -94,13 +94,21 @@ public sealed class WarehouseWindowTests
             window.Shoot("door-open.png", after: 1.5f);
             Stand(window, At(Warehouse.DoorAt + new Vector3(0f, 0f, 0.6f)), pitch: 15f);
             window.Shoot("store-room.png", after: 1.5f);
+            // Inside, looking back out through the door: the camera stays out of the walls and looks in through them.
+            window.OnGame(() =>
+            {
+                var player = GameplayManagerKRV.Ins!.Player;
+                player.Mover.SetPosition(At(Warehouse.PrizeAt + new Vector3(1.5f, 0f, -1.2f)), Quaternion.Identity);
+                player.Rotator!.targetAngle = new Vector3(20f, 180f, 0f);
+            });
+            window.Shoot("looking-out.png", after: 1.5f);
         });
         Console.WriteLine($"Warehouse pictures in {Shots}");
 
         Assert.Equal([Warehouse.BossName], names);
         Assert.Equal([2, 1, 0], hp.TakeLast(3));
         Assert.True(DocksWorld.Last!.Lair.Boss.IsDefeated);
-        foreach (var shot in new[] { "from-square", "apron", "fight", "fight-hit", "shutter-rolling", "shutter-up", "boss-down", "door-open", "store-room" })
+        foreach (var shot in new[] { "from-square", "apron", "fight", "fight-hit", "shutter-rolling", "shutter-up", "boss-down", "door-open", "store-room", "looking-out" })
         {
             var (deviation, mean) = VirtualScreen.Statistics(Path.Combine(Shots, shot + ".png"));
             Assert.True(deviation > 0.05 && mean is > 0.05 and < 0.95, $"{shot} looks blank: deviation {deviation}, mean {mean}");
