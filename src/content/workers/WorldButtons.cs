@@ -37,6 +37,9 @@ public static class WorldButtons
 
     public static readonly Template<FollowTransformButtonKRV> Smash = new(Folder + "Smash", () => Plain("Smash", Icons.SpinAttack, KitPalette.Sun));
 
+    /// <summary>For a lever or a switch.</summary>
+    public static readonly Template<FollowTransformButtonKRV> Pull = new(Folder + "Pull", () => Plain("Pull", Icons.Hand, KitPalette.Sun));
+
     /// <summary>Labelled with the sale's price.</summary>
     public static readonly Template<TextButtonKRV> Sell = new(Folder + "Sell", () => Labelled("Sell", Icons.Coin, KitPalette.Sun));
 

@@ -1,11 +1,14 @@
 using System.Numerics;
 using Headhunt.Content.Art;
+using Headhunt.Content.Boss;
+using Headhunt.Content.Characters;
 using Headhunt.Content.Guards;
 using Headhunt.Content.Interactables;
 using Headhunt.Content.Items;
 using Headhunt.Content.Workers;
 using Headhunt.Engine;
 using Headhunt.Engine.Rendering;
+using Headhunt.Game.Data;
 using Headhunt.Game.Session;
 
 namespace Headhunt.Content.Worlds;
@@ -46,6 +49,15 @@ public sealed class DocksWorld
     public DocksArea Yard { get; private set; } = null!;
     public DocksArea Warehouse { get; private set; } = null!;
 
+    /// <summary>The boss's warehouse on its apron: the boss, his door, his switches and the skin behind the door.</summary>
+    public WarehouseParts Lair { get; private set; } = null!;
+
+    /// <summary>The skin that waits behind the boss's door.</summary>
+    public static readonly string LairSkin = Skins.IdOf(Headhunt.Content.Art.Characters.CharacterLooks.BossFox);
+
+    /// <summary>Where the warehouse's floor is centred: far enough in from the gate for the store room behind the door.</summary>
+    public static readonly Vector3 LairAt = new(0f, 0f, 66f);
+
     /// <summary>Every point light of the docks, which the renderer takes the nearest few of.</summary>
     public IEnumerable<Light> Lamps => Root.SceneObject.GetAllInChildren<Light>(includeInactive: true);
 
@@ -76,7 +88,7 @@ public sealed class DocksWorld
         FreeWorkerPoint.Build(root, Scene, level: 4, at: new Vector3(-9f, 0f, 5.5f), yaw: 0f);
         world.Quay = world.FitQuay(DocksMarkings.Mark(root, "quay", QuayGround, palette));
         world.Yard = FitYard(DocksMarkings.Mark(root, "yard", YardGround, palette));
-        world.Warehouse = FitWarehouse(DocksMarkings.Mark(root, "warehouse", WarehouseGround, palette));
+        world.Warehouse = world.FitWarehouse(DocksMarkings.Mark(root, "warehouse", WarehouseGround, palette));
         DocksSurroundings.Build(root, palette);
         PlanPieces.Finish(root, Scene, world.Houses, RaidsFrom, Bounds);
         return world;
@@ -103,9 +115,13 @@ public sealed class DocksWorld
     }
 
     /// <summary>The boss's warehouse: a fenced apron with its gate towards the end of the belt.</summary>
-    private static DocksArea FitWarehouse(DocksArea warehouse)
+    private DocksArea FitWarehouse(DocksArea warehouse)
     {
         DocksMarkings.Fence(warehouse, Palettes.Docks, gatesX: [0f], gatesZ: [], sign: "WAREHOUSE");
+        var prize = Resources.Load<ListShopDataKRV>(Skins.CataloguePath)?.GetData(LairSkin) as SkinDataKRV;
+        if (prize == null) Log.Warning($"The warehouse has no skin '{LairSkin}' behind its door: the skins are not registered.");
+        Lair = Headhunt.Content.Boss.Warehouse.Build(warehouse.Root, LairAt, prize);
+        Headhunt.Content.Boss.Warehouse.Apron(warehouse.Root, LairAt, Palettes.Docks);
         return warehouse;
     }
 }

@@ -15,7 +15,7 @@ namespace Headhunt.Content.Tests.Worlds;
 /// <summary>Night Docks as the game meets it: the shared plan, its closed bounds, its marked areas, its lamps and its cost.</summary>
 public sealed class DocksWorldTests : IDisposable
 {
-    // The quay's big coin and a door opened in the yard are kept in the preferences.
+    // The quay's big coin, a door opened in the yard and the boss's defeat are kept in the preferences.
     private readonly TestHost host = new TestHost().WithPreferences();
     private readonly DocksWorld world;
 

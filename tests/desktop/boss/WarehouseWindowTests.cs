@@ -1,65 +1,129 @@
 using System.Numerics;
-using Headhunt.Content.Art.Characters;
+using API;
+using Headhunt.Content;
 using Headhunt.Content.Boss;
+using Headhunt.Content.Screens.Adverts;
 using Headhunt.Content.Worlds;
-using Headhunt.Desktop.Tests.Worlds;
 using Headhunt.Engine;
-using Headhunt.Engine.Rendering;
-using Headhunt.Engine.Storage;
+using Headhunt.Game.Boss;
+using Headhunt.Game.Screens;
+using Headhunt.Game.Session;
+using ZTExtension;
+using ZTExtension.GUI;
 
 namespace Headhunt.Desktop.Tests.Boss;
 
 /// <summary>
-/// The warehouse on the docks' apron in the real window: the boss before his shutter with the switches across
-/// the floor, and then the boss down and the shutter rolled up.
+/// The boss's warehouse in the whole game in the real window: seen from the square past the end of the belt,
+/// the fight with his bar on the HUD, the switches thrown with the E key, the shutter rolling up in the
+/// defeat view, and the skin's stand in the lit store room behind it. The frames are kept for a look.
 /// </summary>
 public sealed class WarehouseWindowTests
 {
     private static readonly string Shots = Directory.CreateTempSubdirectory("headhunt-warehouse-").FullName;
 
     [DisplayFact]
-    public void The_boss_stands_before_his_shutter_and_once_beaten_lies_before_it_rolled_up()
+    public void The_warehouse_shows_from_the_square_and_its_fight_bar_shutter_and_store_room_show_in_play()
     {
-        using var game = new LiveGame();
-        WarehouseParts parts = null!;
-        Camera camera = null!;
-        SceneObject player = null!;
-        // His beating is kept in a save of the test's own.
-        var save = Directory.CreateTempSubdirectory("headhunt-warehouse-save-").FullName;
-        MainThread.Post(() =>
-        {
-            Preferences.Open(save);
-            var world = DocksWorld.Build();
-            parts = Warehouse.Build(world.Warehouse.Root, world.Warehouse.Middle);
-            player = CharacterRig.Build(CharacterLooks.LineUp[3]);
-            camera = new SceneObject("camera") { Tag = Camera.MainTag }.Add(new Camera { FieldOfView = 60f });
-        });
-        var shots = new List<string>();
+        using var game = new LiveGame(patience: 240f);
+        game.Test.WithPreferences();
+        API.Providers.RemoteConfig = new HttpRemoteConfigProvider(null, ShippedRemoteValues.Values);
+        API.Providers.Ads = new HouseAds(HouseTips.All);
+        NoInternetGUI.ProbeUrl = "http://127.0.0.1:9/";
+        var window = new LiveWindow(Shots);
+        var names = new List<string>();
+        var hp = new List<int>();
+
         game.Play(() =>
         {
-            LiveGame.WaitUntil(() => camera != null && game.Frames > 10, "the docks to be built", 60);
-            var floor = parts.Boss.Transform.Parent!.Position;
-            WorldViews.Show(game, () => WorldViews.Stand(player, camera, floor + new Vector3(0f, 0f, -8f), 0f, 14f));
-            shots.Add(Path.Combine(Shots, "before.png"));
-            VirtualScreen.Capture(shots[^1]);
-
-            WorldViews.Show(game, () =>
+            window.OnGame(() =>
             {
-                for (var i = 0; i < Warehouse.BossHP; i++) parts.Boss.TakeDamage();
+                Scenes.Active!.Roots.First(r => r.Name == "probe").KeepAcrossLoads();
+                GameContent.Register();
+                Scenes.Load(GameContent.FirstScene);
+                GameExtensions.OnGameStart();
             });
-            var start = game.Frames;
-            LiveGame.WaitUntil(() => game.Frames > start + 40, "the shutter to roll up", 60);
-            WorldViews.Show(game, () => { });
-            shots.Add(Path.Combine(Shots, "beaten.png"));
-            VirtualScreen.Capture(shots[^1]);
-        });
+            LiveGame.WaitUntil(() => window.Read(() => IsOpen<ModeGUI>()), "world selection to open", seconds: 60);
+            Thread.Sleep(4000);
+            window.ClickAt(() => GUIController.Ins.GetGUI<ModeGUI>()!.itemList.SceneObject.GetAllInChildren<ModeItem>()
+                .Single(c => c.HoldingData.ID == DocksWorld.Scene).button.Transform.Position);
+            LiveGame.WaitUntil(() => window.Read(() => !IsOpen<ModeGUI>() && !IsOpen<LoadWorldGUIKRV>() && WorldLoaderKRV.Ins!.currentWorld!.ID == DocksWorld.Scene
+                && GameplayManagerKRV.Ins is { IsInitialized: true, Player.IsActivated: true }), "the docks to play", seconds: 90);
+            window.OnGame(() =>
+            {
+                BossKRV.OnStartAttack += names.Add;
+                BossKRV.OnUpdateHP += (c, _) => hp.Add(c);
+            });
 
+            // From the square, past the end of the belt, through the gate.
+            Stand(window, new Vector3(-5f, 0f, 51f), pitch: 10f);
+            window.Shoot("from-square.png", after: 2f);
+            Stand(window, new Vector3(-4f, 0f, 62.5f), pitch: 14f);
+            window.Shoot("apron.png", after: 1.5f);
+
+            // Onto the floor: the fight, with his bar under the money.
+            Stand(window, At(Warehouse.SwitchesAt[1] + new Vector3(0f, 0f, -1.2f)), pitch: 15f);
+            window.Shoot("fight.png", after: 1.5f);
+            for (var i = 0; i < Warehouse.SwitchesAt.Length; i++)
+            {
+                // His strikes push the player about: he is put back by the switch until it takes the key.
+                var spot = At(Warehouse.SwitchesAt[i] + new Vector3(0f, 0f, -1.2f));
+                for (var attempt = 0; attempt < 10 && window.Read(() => DocksWorld.Last!.Lair.Boss.CurrentHP) > Warehouse.BossHP - 1 - i; attempt++)
+                {
+                    Stand(window, spot, pitch: 15f);
+                    for (var wait = 0; wait < 20 && !window.Read(() => DocksWorld.Last!.Lair.Switches[i].IsShown); wait++) Thread.Sleep(50);
+                    window.PressKey("e");
+                    Thread.Sleep(300);
+                }
+                if (i == 1) window.Shoot("fight-hit.png", after: 1f);
+            }
+            window.Shoot("shutter-rolling.png", after: 1.3f);
+            LiveGame.WaitUntil(() => window.Read(() => GameplayManagerKRV.Ins!.Player.IsActivated), "the defeat view to end", seconds: 20);
+            window.Shoot("shutter-up.png", after: 1f);
+            // He lies where he fell, seen from the side.
+            window.OnGame(() =>
+            {
+                var player = GameplayManagerKRV.Ins!.Player;
+                player.Mover.SetPosition(DocksWorld.Last!.Lair.Boss.Transform.Position + new Vector3(-3f, 0f, 0f), Quaternion.Identity);
+                player.Rotator!.targetAngle = new Vector3(25f, 90f, 0f);
+            });
+            window.Shoot("boss-down.png", after: 1.5f);
+
+            // Through the open door to the skin's stand.
+            Stand(window, At(Warehouse.DoorAt + new Vector3(2.5f, 0f, -6f)), pitch: 12f);
+            window.Shoot("door-open.png", after: 1.5f);
+            Stand(window, At(Warehouse.DoorAt + new Vector3(0f, 0f, 0.6f)), pitch: 15f);
+            window.Shoot("store-room.png", after: 1.5f);
+            // Inside, looking back out through the door: the camera stays out of the walls and looks in through them.
+            window.OnGame(() =>
+            {
+                var player = GameplayManagerKRV.Ins!.Player;
+                player.Mover.SetPosition(At(Warehouse.PrizeAt + new Vector3(1.5f, 0f, -1.2f)), Quaternion.Identity);
+                player.Rotator!.targetAngle = new Vector3(20f, 180f, 0f);
+            });
+            window.Shoot("looking-out.png", after: 1.5f);
+        });
         Console.WriteLine($"Warehouse pictures in {Shots}");
-        Assert.True(parts.Boss.IsDefeated);
-        foreach (var shot in shots)
+
+        Assert.Equal([Warehouse.BossName], names);
+        Assert.Equal([2, 1, 0], hp.TakeLast(3));
+        Assert.True(DocksWorld.Last!.Lair.Boss.IsDefeated);
+        foreach (var shot in new[] { "from-square", "apron", "fight", "fight-hit", "shutter-rolling", "shutter-up", "boss-down", "door-open", "store-room", "looking-out" })
         {
-            var (deviation, mean) = VirtualScreen.Statistics(shot);
-            Assert.True(deviation > 0.06 && mean is > 0.12 and < 0.9, $"{shot} looks blank: deviation {deviation}, mean {mean}");
+            var (deviation, mean) = VirtualScreen.Statistics(Path.Combine(Shots, shot + ".png"));
+            Assert.True(deviation > 0.05 && mean is > 0.05 and < 0.95, $"{shot} looks blank: deviation {deviation}, mean {mean}");
         }
     }
+
+    private static Vector3 At(Vector3 local) => DocksWorld.LairAt + local;
+
+    // Puts the player on the spot facing +z, with his camera behind him at the pitch given.
+    private static void Stand(LiveWindow window, Vector3 at, float pitch) => window.OnGame(() =>
+    {
+        var player = GameplayManagerKRV.Ins!.Player;
+        player.Mover.SetPosition(at, Quaternion.Identity);
+        player.Rotator!.targetAngle = new Vector3(pitch, 0f, 0f);
+    });
+
+    private static bool IsOpen<T>() where T : BaseGUI => GUIController.Ins.GetGUI<T>() is { SceneObject.ActiveSelf: true };
 }

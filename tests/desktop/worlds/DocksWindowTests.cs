@@ -22,7 +22,8 @@ public sealed class DocksWindowTests
     public void The_docks_show_from_every_corner_of_the_player_s_walk_and_draw_in_few_batches()
     {
         using var game = new LiveGame();
-        // What the world has kept before is in the preferences, as in the game: the quay's big coin, an opened door.
+        // What the world has kept before is in the preferences, as in the game: the quay's big coin, an opened door,
+        // the boss's defeat.
         game.Test.WithPreferences();
         App.TargetFrameRate = 1000;
         DocksWorld world = null!;

@@ -43,6 +43,12 @@ public class WarehouseTests
             InputFeed.KeyUp(Key.E);
             world.Host.Step(3);
             Assert.Equal(Warehouse.BossHP - 1 - i, parts.Boss.CurrentHP);
+            // A thrown switch is spent: its button goes, and E again costs him nothing more.
+            Assert.False(parts.Switches[i].IsShown, $"switch {i + 1} still offers its button");
+            InputFeed.KeyDown(Key.E);
+            InputFeed.KeyUp(Key.E);
+            world.Host.Step(3);
+            Assert.Equal(Warehouse.BossHP - 1 - i, parts.Boss.CurrentHP);
         }
         Assert.Equal(["start " + Warehouse.BossName, "end"], events);
         Assert.True(parts.Boss.IsDefeated);
@@ -75,6 +81,7 @@ public class WarehouseTests
         Assert.True(again.Crates[1].SceneObject.ActiveSelf);
         Assert.True(WalkTo(world, Place + Warehouse.SwitchesAt[1] + new Vector3(0f, 0f, -1.2f)));
         world.Run(2f);
+        Assert.False(again.Switches[1].IsShown, "a beaten boss's switch offers its button");
         Assert.Empty(events);
         Assert.False(again.Boss.IsActive);
         Assert.Equal(AnimationState.Dead, again.Boss.Model!.Animator.CurrentState);

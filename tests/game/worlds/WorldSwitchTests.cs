@@ -53,9 +53,12 @@ public sealed class WorldSwitchTests
         // The next start begins where he left, and the docks still hold what he had there.
         game.Relaunch().StartUp();
         Assert.Equal(Plaza, game.WorldID);
+        Assert.Equal([plazaWorker.Data.ID], BeltPurchase.Seated(game));
+        Assert.Equal(plazaMoney, game.Loader.currentWorld!.Money);
         Assert.Equal(docksMoney, game.Data.Worlds!.GetData(Docks)!.Money);
         SwitchTo(game, Docks);
         Assert.Equal([robot.Data.ID], BeltPurchase.Seated(game));
+        Assert.Equal(docksMoney, game.Loader.currentWorld!.Money);
     }
 
     // Picks the world's card from the HUD's worlds button and steps until the world plays; returns the seconds
