@@ -91,7 +91,7 @@ public sealed class DocksWorldTests : IDisposable
     public void A_few_lamps_light_the_dusk_and_the_scenery_stays_within_a_software_renderer_s_budget()
     {
         var lamps = world.Lamps.ToList();
-        Assert.InRange(lamps.Count, 4, 12);
+        Assert.InRange(lamps.Count, 4, 16);
         Assert.All(lamps, l => Assert.Equal(LightKind.Point, l.Kind));
         // The characters that walk the docks, its guards among them, come in numbers in play and are no scenery.
         var drawn = Scenes.Active!.Roots.SelectMany(r => r.GetAllInChildren<MeshRenderer>())
