@@ -22,6 +22,8 @@ public static class SceneRendering
     private static bool[] inMerge = new bool[1024];
     private static readonly List<MergedBuffer> mergedBuffers = [];
     private static readonly Material MergedMaterial = new(ShaderKind.Lit, "merged models");
+    private static readonly int[] SeenParts = [0, 2];
+    private static readonly int[] CastingParts = [0, 1];
     private static readonly List<Camera> cameras = [];
     private static int opaqueCount, transparentCount, casterCount, dynamicCount, partCount;
 
@@ -115,7 +117,7 @@ public static class SceneRendering
 
         var firstOpaque = Group(list, opaque, opaqueCount, byMaterial: true).First;
         if (merged != null)
-            for (var s = 0; s < 2; s++)
+            foreach (var s in SeenParts)
                 if (merged.SubMesh(s).Count > 0) AddMerged(list, merged, s);
         view.Opaque = new DrawRange(firstOpaque, list.BatchCount - firstOpaque);
         view.Transparent = BackToFront(list);
@@ -132,7 +134,9 @@ public static class SceneRendering
                 if (mesh != null) AddItems(r, i, mesh, 0f, forShadow: true);
             }
             var firstCaster = Group(list, casters, casterCount, byMaterial: false).First;
-            if (merged != null && merged.SubMesh(0).Count > 0) AddMerged(list, merged, 0);
+            if (merged != null)
+                foreach (var s in CastingParts)
+                    if (merged.SubMesh(s).Count > 0) AddMerged(list, merged, s);
             view.ShadowCasters = new DrawRange(firstCaster, list.BatchCount - firstCaster);
         }
 
@@ -157,7 +161,8 @@ public static class SceneRendering
 
     /// <summary>
     /// Bakes the parts the view sees, and those that throw a shadow into it, into the view's merged mesh as they
-    /// stand this frame: the shadow casters in its first sub-mesh, the rest in its second. Null when there are none.
+    /// stand this frame, in three sub-meshes: seen and casting, casting unseen, seen but casting nothing. The view
+    /// draws the first and the last, the shadow map the first two. Null when there are none.
     /// </summary>
     private static Mesh? Merge(int viewIndex, bool shadows, in Bounds box, in Matrix4x4 lightView)
     {
@@ -183,12 +188,18 @@ public static class SceneRendering
         var colours = mesh.Colors!;
         var indices = mesh.Indices;
         int v = 0, ix = 0;
-        for (var pass = 0; pass < 2; pass++)
+        for (var pass = 0; pass < 3; pass++)
         {
             for (var p = 0; p < partCount; p++)
             {
                 ref readonly var part = ref parts[p];
-                if (pass == 0 ? !part.Caster : part.Caster || !part.InView) continue;
+                var wanted = pass switch
+                {
+                    0 => part.InView && part.Caster,
+                    1 => !part.InView && part.Caster,
+                    _ => part.InView && !part.Caster,
+                };
+                if (!wanted) continue;
                 var r = renderers[part.Renderer];
                 var world = r.Transform.LocalToWorld;
                 var colour = r.Tint * r.SharedMaterials[0].Color;
@@ -209,9 +220,8 @@ public static class SceneRendering
                 v += from.Length;
                 ix += count;
             }
-            if (pass == 0) buffer.Starts[1] = ix;
+            buffer.Starts[pass + 1] = ix;
         }
-        buffer.Starts[2] = ix;
         mesh.SetSubMeshes(buffer.Starts);
         return mesh;
     }
@@ -449,7 +459,7 @@ public static class SceneRendering
     private sealed class MergedBuffer
     {
         public Mesh? Mesh;
-        public readonly int[] Starts = [0, 0, 0];
+        public readonly int[] Starts = [0, 0, 0, 0];
 
         public void Fit(int vertices, int indices)
         {

@@ -205,7 +205,8 @@ public sealed class SceneRenderingTests
         var merged = scene.List.Batches[view.Opaque.End - 2].Mesh;
         var cube = RenderScene.Cube.Indices.Length;
         Assert.Equal(cube + RenderScene.Ball.Indices.Length, merged.SubMesh(0).Count);
-        Assert.Equal(cube, merged.SubMesh(1).Count);
+        Assert.Equal(0, merged.SubMesh(1).Count);
+        Assert.Equal(cube, merged.SubMesh(2).Count);
         var casters = scene.Batches(view.ShadowCasters);
         Assert.Contains(("merged models", "merged models", 1), casters);
         Assert.Equal(0, scene.List.Batches[view.ShadowCasters.End - 1].SubMesh);
