@@ -11,6 +11,7 @@ var groups = new Dictionary<string, Action>(StringComparer.Ordinal)
     ["vector"] = () => VectorPainterBenchmarks.Run(Measure.Print),
     ["space"] = () => SpaceBenchmarks.Run(Measure.Print),
     ["framework"] = () => FrameworkBenchmarks.Run(Measure.Print),
+    ["game"] = () => GameBenchmarks.Run(Measure.Print),
 };
 
 var chosen = args.Length == 0 ? [.. groups.Keys] : args;

@@ -82,6 +82,8 @@ public sealed class HouseShell
     public static HouseShell Build(Transform parent, Plot plot, Color colour, Palette palette)
     {
         var root = Scenery.Group(parent, $"house {plot.Index}", plot.Center, plot.Yaw);
+        // The fittings that change in play, in the house's own colour: merged, a house draws in a batch or two.
+        root.SceneObject.Add(new MergedModel());
         var house = new HouseShell(plot, root);
         house.BuildFloor(colour, palette);
         house.BuildWalls(colour, palette);

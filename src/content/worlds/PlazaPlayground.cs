@@ -275,6 +275,7 @@ public sealed class PlazaPlayground
     private void Offers(Palette palette)
     {
         var stands = Scenery.Group(Root, "offers");
+        stands.SceneObject.Add(new MergedModel());
         Offer(stands, BoosterContent.DoubleJumpPath, LedgesAt + new Vector3(-6f, 0, -6f), 270f, palette.Accents[2]);
         Offer(stands, BoosterContent.JetpackPath, TowerAt + new Vector3(5.5f, 0, 6f), 250f, palette.Accents[0]);
         Offer(stands, BoosterContent.SpeedPath, new Vector3(RunX - 4.5f, 0, RunFromZ - 4f), 240f, palette.Accents[1]);
@@ -350,6 +351,7 @@ public sealed class PlazaPlayground
     private void Grounds(Palette palette)
     {
         var grounds = Scenery.Group(Root, "moving stations");
+        grounds.SceneObject.Add(new MergedModel());
         Spring = GroundPieces.Spring(grounds, SpringAt, 24f);
         Scenery.Block(grounds, "spring deck", new Vector3(3f, SpringDeckHeight, 3f), palette.Accents[3], SpringAt + new Vector3(3f, 0, 0), radius: 0.15f);
         Scenery.Piece(grounds, "spring deck rim", WorldMeshes.Box(new Vector3(3.05f, 0.12f, 3.05f)), palette.Kerb, SpringAt + new Vector3(3f, SpringDeckHeight, 0));

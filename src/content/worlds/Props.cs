@@ -15,6 +15,8 @@ public static class Props
     public static void Tree(Transform parent, Vector3 at, Palette palette, int seed, float size = 1f, Detail detail = Detail.Far, bool solid = true, bool shadows = true, float cull = 90f, Material? material = null)
     {
         var tree = Scenery.Group(parent, "tree", at, seed * 47 % 360);
+        // Each tree is leaved in its own green; merged, the trees of the square draw together.
+        if (material == null) tree.SceneObject.Add(new MergedModel());
         var leaves = seed % 3 == 0 ? palette.GrassDark : Color.Lerp(palette.Grass, palette.GrassDark, (seed % 5) / 5f);
         var s = size * (0.85f + (seed * 13 % 7) / 20f);
         Scenery.Piece(tree, "trunk", WorldMeshes.Post(0.22f, 2.2f), Bark, new Vector3(0, 1.1f * s, 0), scale: new Vector3(s), shadows: shadows, cull: cull, material: material);
@@ -43,6 +45,7 @@ public static class Props
     public static void Lamp(Transform parent, Vector3 at, Palette palette, float yaw = 0f, float cull = 70f)
     {
         var lamp = Scenery.Group(parent, "lamp post", at, yaw);
+        lamp.SceneObject.Add(new MergedModel());
         var iron = Color.Hex("3B3F5C");
         Scenery.Piece(lamp, "foot", WorldMeshes.Post(0.3f, 0.35f), iron, new Vector3(0, 0.17f, 0), cull: cull);
         Scenery.Piece(lamp, "post", WorldMeshes.Post(0.1f, 4f), iron, new Vector3(0, 2.2f, 0), cull: cull);
@@ -55,6 +58,7 @@ public static class Props
     public static void Bench(Transform parent, Vector3 at, float yaw, Color wood, float cull = 45f)
     {
         var bench = Scenery.Group(parent, "bench", at, yaw);
+        bench.SceneObject.Add(new MergedModel());
         var iron = Color.Hex("3B3F5C");
         for (var i = 0; i < 3; i++)
             Scenery.Piece(bench, "seat slat", WorldMeshes.Box(new Vector3(2.4f, 0.08f, 0.17f)), wood, new Vector3(0, 0.5f, -0.22f + i * 0.21f), cull: cull);
@@ -69,6 +73,8 @@ public static class Props
     public static void Planter(Transform parent, Vector3 at, Palette palette, int seed, float cull = 50f)
     {
         var planter = Scenery.Group(parent, "planter", at);
+        // Its flowers come in every accent colour; merged, all the planters draw in one batch.
+        planter.SceneObject.Add(new MergedModel());
         Scenery.Piece(planter, "tub", Shapes.Cylinder(1.1f, 0.6f, Detail.Far), palette.Kerb, new Vector3(0, 0.3f, 0), cull: cull);
         Scenery.Piece(planter, "soil", WorldMeshes.Post(0.98f, 0.05f), Color.Hex("7A5A40"), new Vector3(0, 0.6f, 0), shadows: false, cull: cull);
         Scenery.Piece(planter, "bush", Shapes.Sphere(0.7f, Detail.Far), palette.GrassDark, new Vector3(0, 0.95f, 0), scale: new Vector3(1f, 0.8f, 1f), cull: cull);

@@ -18,8 +18,14 @@ public static class SceneRendering
     private static Item[] transparent = new Item[64];
     private static Item[] casters = new Item[1024];
     private static DynamicItem[] dynamics = new DynamicItem[64];
+    private static Part[] parts = new Part[512];
+    private static bool[] inMerge = new bool[1024];
+    private static readonly List<MergedBuffer> mergedBuffers = [];
+    private static readonly Material MergedMaterial = new(ShaderKind.Lit, "merged models");
+    private static readonly int[] SeenParts = [0, 2];
+    private static readonly int[] CastingParts = [0, 1];
     private static readonly List<Camera> cameras = [];
-    private static int opaqueCount, transparentCount, casterCount, dynamicCount;
+    private static int opaqueCount, transparentCount, casterCount, dynamicCount, partCount;
 
     public static void BuildDrawList(SceneDrawList list)
     {
@@ -68,15 +74,30 @@ public static class SceneRendering
         var fov = camera.FieldOfView;
         var eye = view.Position;
 
-        opaqueCount = transparentCount = casterCount = 0;
+        opaqueCount = transparentCount = casterCount = partCount = 0;
         var seen = Bounds.Empty;
         var renderers = MeshRenderer.Live;
+        if (inMerge.Length < renderers.Count) inMerge = new bool[Math.Max(renderers.Count, inMerge.Length * 2)];
         for (var i = 0; i < renderers.Count; i++)
         {
             var r = renderers[i];
+            inMerge[i] = false;
             if (r.Mesh == null || r.SharedMaterials.Length == 0 || !camera.SeesLayer(r.SceneObject.Layer)) continue;
             var bounds = r.WorldBounds;
-            if (!frustum.Intersects(bounds)) continue;
+            var inView = frustum.Intersects(bounds);
+            if (Mergeable(r))
+            {
+                var detail = Detail(r, Vector3.Distance(eye, bounds.Center), fov);
+                if (detail == null || detail.SubMeshCount == 1)
+                {
+                    inMerge[i] = true;
+                    if (detail == null) continue;
+                    Push(ref parts, ref partCount, new Part(i, detail, inView, bounds));
+                    if (inView) seen = seen.Encapsulate(bounds);
+                    continue;
+                }
+            }
+            if (!inView) continue;
             var distance = Vector3.Distance(eye, bounds.Center);
             var mesh = Detail(r, distance, fov);
             if (mesh == null) continue;
@@ -84,28 +105,131 @@ public static class SceneRendering
             AddItems(r, i, mesh, distance, forShadow: false);
         }
 
-        view.Opaque = Group(list, opaque, opaqueCount, byMaterial: true);
-        view.Transparent = BackToFront(list);
-
-        if (sun is { Shadows: true } && camera.DrawShadows && !seen.IsEmpty)
+        var shadows = sun is { Shadows: true } && camera.DrawShadows && !seen.IsEmpty;
+        var box = Bounds.Empty;
+        var lightView = Matrix4x4.Identity;
+        if (shadows)
         {
             view.Shadows = true;
-            var box = FitShadow(camera, sun, seen, list.ShadowMapSize, out view.ShadowViewProjection, out view.ShadowTexel, out var lightView);
+            box = FitShadow(camera, sun!, seen, list.ShadowMapSize, out view.ShadowViewProjection, out view.ShadowTexel, out lightView);
+        }
+        var merged = Merge(list.ViewCount - 1, shadows, box, lightView);
+
+        var firstOpaque = Group(list, opaque, opaqueCount, byMaterial: true).First;
+        if (merged != null)
+            foreach (var s in SeenParts)
+                if (merged.SubMesh(s).Count > 0) AddMerged(list, merged, s);
+        view.Opaque = new DrawRange(firstOpaque, list.BatchCount - firstOpaque);
+        view.Transparent = BackToFront(list);
+
+        if (shadows)
+        {
             for (var i = 0; i < renderers.Count; i++)
             {
                 var r = renderers[i];
-                if (!r.CastShadows || r.Mesh == null || r.SharedMaterials.Length == 0) continue;
+                if (inMerge[i] || !r.CastShadows || r.Mesh == null || r.SharedMaterials.Length == 0) continue;
                 var bounds = r.WorldBounds;
                 if (!Overlaps(box, bounds.Transformed(lightView))) continue;
                 var mesh = Detail(r, Vector3.Distance(eye, bounds.Center), fov);
                 if (mesh != null) AddItems(r, i, mesh, 0f, forShadow: true);
             }
-            view.ShadowCasters = Group(list, casters, casterCount, byMaterial: false);
+            var firstCaster = Group(list, casters, casterCount, byMaterial: false).First;
+            if (merged != null)
+                foreach (var s in CastingParts)
+                    if (merged.SubMesh(s).Count > 0) AddMerged(list, merged, s);
+            view.ShadowCasters = new DrawRange(firstCaster, list.BatchCount - firstCaster);
         }
 
         view.PointLights = NearestPointLights(list, eye, frustum);
         list.dynamicStart = list.DynamicBatchCount;
         view.Dynamic = AddDynamic(list, camera, frustum);
+    }
+
+    /// <summary>
+    /// A part of a merged model: one plain material, lit, opaque, untextured, without glow or dissolve, so
+    /// that its colour can go into the vertices of the merged mesh.
+    /// </summary>
+    private static bool Mergeable(MeshRenderer r)
+    {
+        if (r.SharedMaterials.Length != 1 || r.Emission != Color.Black) return false;
+        var m = r.SharedMaterials[0];
+        if (m == null || m.Kind != ShaderKind.Lit || m.MainTexture != null || m.Dissolve != 0f || m.EmissionColor != Color.Black) return false;
+        for (var t = r.Transform; t != null; t = t.Parent)
+            if (t.SceneObject.Get<MergedModel>() is { Enabled: true }) return true;
+        return false;
+    }
+
+    /// <summary>
+    /// Bakes the parts the view sees, and those that throw a shadow into it, into the view's merged mesh as they
+    /// stand this frame, in three sub-meshes: seen and casting, casting unseen, seen but casting nothing. The view
+    /// draws the first and the last, the shadow map the first two. Null when there are none.
+    /// </summary>
+    private static Mesh? Merge(int viewIndex, bool shadows, in Bounds box, in Matrix4x4 lightView)
+    {
+        var renderers = MeshRenderer.Live;
+        int vertexCount = 0, indexCount = 0;
+        for (var p = 0; p < partCount; p++)
+        {
+            ref var part = ref parts[p];
+            var r = renderers[part.Renderer];
+            part.Caster = shadows && r.CastShadows && Overlaps(box, part.Bounds.Transformed(lightView));
+            if (!part.InView && !part.Caster) continue;
+            vertexCount += part.Mesh.VertexCount;
+            indexCount += part.Mesh.SubMesh(0).Count;
+        }
+        if (indexCount == 0) return null;
+
+        while (mergedBuffers.Count <= viewIndex) mergedBuffers.Add(new MergedBuffer());
+        var buffer = mergedBuffers[viewIndex];
+        buffer.Fit(vertexCount, indexCount);
+        var mesh = buffer.Mesh!;
+        var positions = mesh.Positions;
+        var normals = mesh.Normals;
+        var colours = mesh.Colors!;
+        var indices = mesh.Indices;
+        int v = 0, ix = 0;
+        for (var pass = 0; pass < 3; pass++)
+        {
+            for (var p = 0; p < partCount; p++)
+            {
+                ref readonly var part = ref parts[p];
+                var wanted = pass switch
+                {
+                    0 => part.InView && part.Caster,
+                    1 => !part.InView && part.Caster,
+                    _ => part.InView && !part.Caster,
+                };
+                if (!wanted) continue;
+                var r = renderers[part.Renderer];
+                var world = r.Transform.LocalToWorld;
+                var colour = r.Tint * r.SharedMaterials[0].Color;
+                var source = part.Mesh;
+                var from = source.Positions;
+                var turned = source.Normals;
+                var tints = source.Colors;
+                for (var k = 0; k < from.Length; k++)
+                {
+                    positions[v + k] = Vector3.Transform(from[k], world);
+                    // The shader turns normals by the upper 3 x 3 of the world matrix and normalises them; so here.
+                    normals[v + k] = Vector3.TransformNormal(turned[k], world);
+                    colours[v + k] = tints == null ? colour : tints[k] * colour;
+                }
+                var (first, count) = source.SubMesh(0);
+                var sourceIndices = source.Indices;
+                for (var k = 0; k < count; k++) indices[ix + k] = sourceIndices[first + k] + v;
+                v += from.Length;
+                ix += count;
+            }
+            buffer.Starts[pass + 1] = ix;
+        }
+        mesh.SetSubMeshes(buffer.Starts);
+        return mesh;
+    }
+
+    private static void AddMerged(SceneDrawList list, Mesh mesh, int subMesh)
+    {
+        list.AddBatch(new MeshBatch { Mesh = mesh, SubMesh = subMesh, Material = MergedMaterial, FirstInstance = list.InstanceCount, InstanceCount = 1 });
+        list.AddInstance(new MeshInstance { World = Matrix4x4.Identity, Tint = Color.White, Emission = Color.Black });
     }
 
     private static Mesh? Detail(MeshRenderer r, float distance, float fov)
@@ -131,7 +255,7 @@ public static class SceneRendering
         }
     }
 
-    private static void Push(ref Item[] items, ref int count, in Item item)
+    private static void Push<T>(ref T[] items, ref int count, in T item)
     {
         if (count == items.Length) Array.Resize(ref items, count * 2);
         items[count++] = item;
@@ -322,6 +446,29 @@ public static class SceneRendering
     }
 
     private readonly record struct Item(Mesh Mesh, int SubMesh, Material Material, int Renderer, float Distance);
+
+    private record struct Part(int Renderer, Mesh Mesh, bool InView, Bounds Bounds)
+    {
+        public bool Caster;
+    }
+
+    /// <summary>
+    /// A view's merged mesh, kept from frame to frame and grown as need be. The indices past the last sub-mesh
+    /// are left over from earlier frames and never drawn.
+    /// </summary>
+    private sealed class MergedBuffer
+    {
+        public Mesh? Mesh;
+        public readonly int[] Starts = [0, 0, 0, 0];
+
+        public void Fit(int vertices, int indices)
+        {
+            if (Mesh != null && Mesh.VertexCount >= vertices && Mesh.Indices.Length >= indices) return;
+            var v = Math.Max(vertices, (Mesh?.VertexCount ?? 0) * 3 / 2);
+            var i = Math.Max(indices, (Mesh?.Indices.Length ?? 0) * 3 / 2);
+            Mesh = new Mesh(new Vector3[v], new Vector3[v], new Vector2[v], new Color[v], new int[i], "merged models");
+        }
+    }
 
     private enum DynamicKind : byte { Particles, Line, Trail, Sprite, Text }
 

@@ -78,6 +78,8 @@ public sealed class HouseLockerKRV : Component, IPlayerEnterTriggerKRV
     private IEnumerator IELock()
     {
         SetLock(true);
+        // The countdown shows whole seconds: its text is made again only when the second it shows changes.
+        var shown = int.MinValue;
         while (true)
         {
             if (!(timeLock > 0f))
@@ -86,7 +88,11 @@ public sealed class HouseLockerKRV : Component, IPlayerEnterTriggerKRV
                 yield break;
             }
             timeLock -= Time.DeltaTime;
-            timeText.Text = "Locked: " + timeLock.ToMinuteFormat();
+            if ((int)timeLock != shown)
+            {
+                shown = (int)timeLock;
+                timeText.Text = "Locked: " + timeLock.ToMinuteFormat();
+            }
             yield return null;
         }
     }

@@ -216,4 +216,62 @@ public sealed class SceneRenderingTests
         }
         Assert.Equal(share, Height(left: true) / Height(left: false), 2);
     }
+
+    [Fact]
+    public void Plain_parts_of_merged_models_bake_into_one_mesh_with_their_colours_places_and_shadows()
+    {
+        using var scene = new RenderScene();
+        scene.Camera.Transform.LocalPosition = new Vector3(0, 5, -10);
+        scene.Camera.Transform.LocalEulerAngles = new Vector3(30, 0, 0);
+        new SceneObject("sun").Add(new Light()).Transform.LocalEulerAngles = new Vector3(60, 0, 0);
+        var red = new Material(name: "red") { Color = Color.Red };
+        var model = new SceneObject("model");
+        model.Add(new MergedModel());
+        model.Transform.LocalPosition = new Vector3(0, 0, 5);
+        MeshRenderer Part(Mesh mesh, Material material, Vector3 at)
+        {
+            var o = new SceneObject(material.Name, model.Transform);
+            o.Transform.LocalPosition = at;
+            return o.Add(new MeshRenderer { Mesh = mesh, SharedMaterial = material });
+        }
+        Part(RenderScene.Cube, red, new Vector3(-2, 0, 0));
+        Part(RenderScene.Ball, new Material(name: "blue") { Color = Color.Blue }, new Vector3(2, 0, 0)).Tint = new Color(0.5f, 0.5f, 0.5f);
+        Part(RenderScene.Cube, red, new Vector3(0, 2, 0)).CastShadows = false;
+        // These keep a batch of their own: the glow and the picture are not in the vertices.
+        Part(RenderScene.Cube, new Material(name: "glow") { EmissionColor = Color.White }, Vector3.Zero);
+        Part(RenderScene.Cube, new Material(name: "picture") { MainTexture = Texture2D.White }, new Vector3(0, 0, 2));
+        Part(RenderScene.Cube, new Material(ShaderKind.Transparent, "glass"), new Vector3(0, 0, -2));
+        scene.Add(RenderScene.Cube, red, new Vector3(4, 0, 5));
+
+        var view = scene.Build();
+
+        Assert.Equal(
+            [("cube", "red", 1), ("cube", "glow", 1), ("cube", "picture", 1), ("merged models", "merged models", 1), ("merged models", "merged models", 1)],
+            scene.Batches(view.Opaque).OrderBy(b => b.Mesh).ThenBy(b => b.Material == "red" ? 0 : b.Material == "glow" ? 1 : 2).ToList());
+        Assert.Equal([("cube", "glass", 1)], scene.Batches(view.Transparent));
+        var merged = scene.List.Batches[view.Opaque.End - 2].Mesh;
+        var cube = RenderScene.Cube.Indices.Length;
+        Assert.Equal(cube + RenderScene.Ball.Indices.Length, merged.SubMesh(0).Count);
+        Assert.Equal(0, merged.SubMesh(1).Count);
+        Assert.Equal(cube, merged.SubMesh(2).Count);
+        var casters = scene.Batches(view.ShadowCasters);
+        Assert.Contains(("merged models", "merged models", 1), casters);
+        Assert.Equal(0, scene.List.Batches[view.ShadowCasters.End - 1].SubMesh);
+
+        // Each part in its world place and colour, tint and all; the one that casts nothing comes last.
+        var vertices = RenderScene.Cube.VertexCount;
+        Vertices(0, vertices, p => Assert.InRange(p.X, -2.5f, -1.5f), Color.Red);
+        Vertices(vertices, RenderScene.Ball.VertexCount, p => Assert.InRange(p.X, 1.5f, 2.5f), new Color(0f, 0f, 0.5f));
+        Vertices(vertices + RenderScene.Ball.VertexCount, vertices, p => Assert.InRange(p.Y, 1.5f, 2.5f), Color.Red);
+
+        void Vertices(int first, int count, Action<Vector3> where, Color colour)
+        {
+            for (var k = first; k < first + count; k++)
+            {
+                where(merged.Positions[k]);
+                Assert.InRange(merged.Positions[k].Z, 4.4f, 5.6f);
+                Assert.Equal(colour, merged.Colors![k]);
+            }
+        }
+    }
 }

@@ -39,6 +39,8 @@ public static class CharacterRig
         CharacterProps.Build(hand, look.Prop, paint);
 
         root.Add(new Animator { Controller = CharacterAnimation.Controller });
+        // Its many parts move on bones of their own; merged, they draw in one batch with every other character.
+        root.Add(new MergedModel());
         return root;
     }
 
