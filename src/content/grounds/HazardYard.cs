@@ -31,31 +31,34 @@ public sealed class HazardYard
     public const float DeckTop = 2.4f;
     public const float BridgeWidth = 3.2f;
     public const float LandingWidth = 5.4f;
+    public const float LandingLength = 3f;
 
-    /// <summary>The foot of the stairs up to the bridge, where the course starts.</summary>
-    public static readonly Vector3 Start = new(BridgeX, 0f, -52f);
-
-    public const float StairsUpZ = -51.6f;
+    /// <summary>
+    /// The foot of the stairs up to the bridge, where the course starts: on its west side, the way the player
+    /// comes from the gates, so that his camera looks along the yard and not out over the fence.
+    /// </summary>
+    public static readonly Vector3 Start = new(BridgeX - LandingWidth * 0.5f - StairLength - 0.6f, 0f, StartDeckZ + LandingLength * 0.5f);
     private const float StairRise = 0.2f;
     private const float StairTread = 0.4f;
     private const int StairSteps = 12;
     public const float StairLength = StairTread * StairSteps;
+    private const float SideStairsWidth = 2.6f;
 
-    public const float StartDeckZ = StairsUpZ + StairLength;
+    public const float StartDeckZ = -47.6f;
     public const int CollapseCount = 4;
     public const float CollapseLength = 2.2f;
-    public const float CollapseFromZ = StartDeckZ + 2f;
+    public const float CollapseFromZ = StartDeckZ + LandingLength;
     public const float LandingAZ = CollapseFromZ + CollapseCount * CollapseLength;
-    public const float GridFromZ = LandingAZ + 2f;
+    public const float GridFromZ = LandingAZ + LandingLength;
     public const int GridRows = 4;
     public const int GridColumns = 3;
     public const float GridCell = 1.8f;
     public const float LandingBZ = GridFromZ + GridRows * GridCell;
     public const int GlassCount = 3;
     public const float GlassLength = 2.4f;
-    public const float GlassFromZ = LandingBZ + 2f;
+    public const float GlassFromZ = LandingBZ + LandingLength;
     public const float LandingCZ = GlassFromZ + GlassCount * GlassLength;
-    public const float StairsDownZ = LandingCZ + 2f;
+    public const float StairsDownZ = LandingCZ + LandingLength;
 
     /// <summary>The grid's cells that hold: a path from the landing before it to the one after, turning twice.</summary>
     public static readonly (int Row, int Column)[] SafeCells = [(0, 0), (1, 0), (1, 1), (1, 2), (2, 2), (3, 2), (3, 1)];
@@ -98,9 +101,10 @@ public sealed class HazardYard
     public static readonly Vector3 Finish = new(ExitX, 0f, 25.6f);
     public const string Treasure = "docks_yard_course";
 
-    /// <summary>The dolly camera stands this far behind the player, to his side of the lane, this high.</summary>
-    public const float DollyDistance = 10f;
-    public const float DollyHeight = 2.6f;
+    /// <summary>The dolly camera stands this far behind the player, this far to his right, this high.</summary>
+    public const float DollyDistance = 6.5f;
+    public const float DollySide = 3.5f;
+    public const float DollyHeight = 2.8f;
 
     private static readonly Color Boards = Color.Hex("C9A27A");
     private static readonly Color Stilt = Color.Hex("3A3F4E");
@@ -150,9 +154,9 @@ public sealed class HazardYard
     }
 
     /// <summary>
-    /// The bridge on its stilts: stairs up, a start deck, the collapsing boards, a landing, the grid of tiles, a
-    /// landing, the glass and a last landing with stairs down. Each landing has stairs down its west side to the
-    /// mat, so a fall is only a walk back up.
+    /// The bridge on its stilts: a start deck, the collapsing boards, a landing, the grid of tiles, a landing,
+    /// the glass and a last landing with stairs down. Each landing has stairs up its west side from the mat, so
+    /// a fall is only a walk back up.
     /// </summary>
     private void Bridge(Palette palette)
     {
@@ -165,16 +169,15 @@ public sealed class HazardYard
         foreach (var x in new[] { -1f, 1f })
             Scenery.Piece(bridge, "mat edge", WorldMeshes.Box(new Vector3(0.25f, 0.12f, matTo - matFrom)), MatEdge, new Vector3(BridgeX - 0.5f + x * 4.5f, 0.06f, (matFrom + matTo) * 0.5f), shadows: false);
 
-        Stairs(bridge, new Vector3(BridgeX, 0, StairsUpZ), 0f, BridgeWidth, palette);
-        Deck(bridge, "start deck", StartDeckZ, 2f, BridgeWidth, palette, sideStairs: false);
-        Scenery.Piece(bridge, "start stripe", WorldMeshes.Box(new Vector3(BridgeWidth, 0.02f, 0.4f)), Color.White, new Vector3(BridgeX, DeckTop + 0.01f, StartDeckZ + 1.6f),
+        Deck(bridge, "start deck", StartDeckZ, LandingLength, LandingWidth, palette, sideStairs: true);
+        Scenery.Piece(bridge, "start stripe", WorldMeshes.Box(new Vector3(BridgeWidth, 0.02f, 0.4f)), Color.White, new Vector3(BridgeX, DeckTop + 0.01f, StartDeckZ + LandingLength - 0.25f),
             material: DocksPatterns.Hazard(), shadows: false);
 
         for (var i = 0; i < CollapseCount; i++)
             CollapsingFloors.Add(HazardPieces.CollapsingFloor(bridge, new Vector3(BridgeX, DeckTop, CollapseFromZ + (i + 0.5f) * CollapseLength), new Vector3(BridgeWidth - 0.1f, 0.2f, CollapseLength - 0.08f)));
         SpanRails(bridge, CollapseFromZ, LandingAZ, BridgeWidth);
 
-        Deck(bridge, "landing", LandingAZ, 2f, LandingWidth, palette, sideStairs: true);
+        Deck(bridge, "landing", LandingAZ, LandingLength, LandingWidth, palette, sideStairs: true);
         for (var r = 0; r < GridRows; r++)
             for (var c = 0; c < GridColumns; c++)
             {
@@ -184,13 +187,14 @@ public sealed class HazardYard
                 else VanishingFloors.Add(HazardPieces.VanishingFloor(bridge, at, size));
             }
         Stilts(bridge, GridFromZ, LandingBZ, LandingWidth);
+        SpanRails(bridge, GridFromZ, LandingBZ, LandingWidth);
 
-        Deck(bridge, "landing", LandingBZ, 2f, LandingWidth, palette, sideStairs: true);
+        Deck(bridge, "landing", LandingBZ, LandingLength, LandingWidth, palette, sideStairs: true);
         for (var i = 0; i < GlassCount; i++)
             Glass.Add(HazardPieces.GlassFloor(bridge, new Vector3(BridgeX, DeckTop, GlassFromZ + (i + 0.5f) * GlassLength), new Vector3(BridgeWidth - 0.1f, 0.12f, GlassLength - 0.1f)));
         SpanRails(bridge, GlassFromZ, LandingCZ, BridgeWidth);
 
-        Deck(bridge, "landing", LandingCZ, 2f, LandingWidth, palette, sideStairs: true);
+        Deck(bridge, "landing", LandingCZ, LandingLength, LandingWidth, palette, sideStairs: true);
         Stairs(bridge, new Vector3(BridgeX, 0, StairsDownZ + StairLength), 180f, BridgeWidth, palette);
     }
 
@@ -211,9 +215,10 @@ public sealed class HazardYard
             Scenery.Piece(parent, "deck joint", WorldMeshes.Box(new Vector3(width * 0.96f, 0.015f, 0.05f)), Color.Lerp(Boards, Color.Black, 0.3f),
                 new Vector3(BridgeX, DeckTop + 0.005f, fromZ + length * i / 4f), shadows: false);
         Stilts(parent, fromZ, fromZ + length, width);
+        EdgeRail(parent, fromZ, length, width);
         if (!sideStairs) return;
         // Down the west side to the mat: the way back up after a fall.
-        Stairs(parent, new Vector3(BridgeX - width * 0.5f - StairLength, 0, fromZ + length * 0.5f), 90f, 1.8f, palette);
+        Stairs(parent, new Vector3(BridgeX - width * 0.5f - StairLength, 0, fromZ + length * 0.5f), 90f, SideStairsWidth, palette);
     }
 
     // Four dark posts under a span, set in from its corners.
@@ -224,8 +229,8 @@ public sealed class HazardYard
                 Scenery.Piece(parent, "stilt", WorldMeshes.Box(new Vector3(0.2f, DeckTop - 0.2f, 0.2f)), Stilt, new Vector3(BridgeX + x * (width * 0.5f - 0.3f), (DeckTop - 0.2f) * 0.5f, z), shadows: false, cull: 60f);
     }
 
-    // Hand rails along a span of hazard tiles, held by posts on the landings at its ends, so that the span
-    // reads as a bridge whatever is left of it. They stop nobody: a fall is the point.
+    // Rails along both sides of a span of hazard tiles, held by posts on the landings at its ends: the only way
+    // across is over the tiles, while a fall through them passes between the rails down to the mat.
     private static void SpanRails(Transform parent, float fromZ, float toZ, float width)
     {
         var length = toZ - fromZ + 0.6f;
@@ -233,9 +238,21 @@ public sealed class HazardYard
         {
             var rx = BridgeX + x * (width * 0.5f + 0.1f);
             Scenery.Piece(parent, "hand rail", WorldMeshes.Box(new Vector3(0.09f, 0.09f, length)), Rail, new Vector3(rx, DeckTop + 1f, (fromZ + toZ) * 0.5f), shadows: false);
+            Scenery.Piece(parent, "knee rail", WorldMeshes.Box(new Vector3(0.06f, 0.06f, length)), Rail, new Vector3(rx, DeckTop + 0.5f, (fromZ + toZ) * 0.5f), shadows: false);
             foreach (var z in new[] { fromZ - 0.3f, toZ + 0.3f })
                 Scenery.Piece(parent, "rail post", WorldMeshes.Box(new Vector3(0.12f, 1f, 0.12f)), Stilt, new Vector3(rx, DeckTop + 0.5f, z), shadows: false);
+            Scenery.Solid(parent, "rail solid", new Vector3(0.2f, 1.1f, length), new Vector3(rx, DeckTop + 0.55f, (fromZ + toZ) * 0.5f));
         }
+    }
+
+    // A rail along the open east edge of a landing; its west edge has the stairs.
+    private static void EdgeRail(Transform parent, float fromZ, float length, float width)
+    {
+        var rx = BridgeX + width * 0.5f - 0.08f;
+        Scenery.Piece(parent, "hand rail", WorldMeshes.Box(new Vector3(0.09f, 0.09f, length)), Rail, new Vector3(rx, DeckTop + 1f, fromZ + length * 0.5f), shadows: false);
+        foreach (var z in new[] { fromZ + 0.1f, fromZ + length - 0.1f })
+            Scenery.Piece(parent, "rail post", WorldMeshes.Box(new Vector3(0.12f, 1f, 0.12f)), Stilt, new Vector3(rx, DeckTop + 0.5f, z), shadows: false);
+        Scenery.Solid(parent, "rail solid", new Vector3(0.16f, 1.1f, length), new Vector3(rx, DeckTop + 0.55f, fromZ + length * 0.5f));
     }
 
     /// <summary>Steps up to the deck, from their foot at the place, climbing along the way <paramref name="yaw"/> faces.</summary>
@@ -247,6 +264,19 @@ public sealed class HazardYard
             var top = StairRise * (i + 1);
             Scenery.Block(stairs, "step", new Vector3(width, top, StairTread), Boards, new Vector3(0, 0, (i + 0.5f) * StairTread), radius: 0.04f);
             Scenery.Piece(stairs, "step nose", WorldMeshes.Box(new Vector3(width, 0.03f, 0.08f)), palette.Kerb, new Vector3(0, top + 0.01f, i * StairTread + 0.05f), shadows: false);
+            // An unseen wall each side, stepping up with the stairs, so that nobody walks off the edge.
+            foreach (var x in new[] { -1f, 1f })
+                Scenery.Solid(stairs, "stair side", new Vector3(0.14f, top + 1f, StairTread), new Vector3(x * (width * 0.5f + 0.07f), (top + 1f) * 0.5f, (i + 0.5f) * StairTread));
+        }
+        // What shows of those walls: a hand rail up the slope on posts.
+        var slope = MathF.Atan2(StairRise, StairTread);
+        var run = StairLength / MathF.Cos(slope);
+        foreach (var x in new[] { -1f, 1f })
+        {
+            Scenery.Piece(stairs, "stair rail", WorldMeshes.Box(new Vector3(0.09f, 0.09f, run)), Rail, new Vector3(x * (width * 0.5f + 0.07f), StairRise * StairSteps * 0.5f + 0.95f, StairLength * 0.5f),
+                new Vector3(-slope * 180f / MathF.PI, 0, 0), shadows: false);
+            for (var i = 0; i < StairSteps; i += 3)
+                Scenery.Piece(stairs, "stair post", WorldMeshes.Box(new Vector3(0.1f, 0.95f, 0.1f)), Stilt, new Vector3(x * (width * 0.5f + 0.07f), StairRise * (i + 1) + 0.47f, (i + 0.5f) * StairTread), shadows: false);
         }
     }
 
@@ -358,10 +388,13 @@ public sealed class HazardYard
             ShotLines.Add(area);
         }
 
-        // The camera on the track: while the player is in the lane it films him from the side as he runs along.
+        // The camera on the track: while the player is in the lane it rides low beside and behind him, on his
+        // right, so that the lane, its traps and the sentry on the wall all run past in the picture. It keeps out
+        // of the containers as the player's camera keeps out of walls.
         var cameraObject = new SceneObject("dolly camera", lane);
         cameraObject.Transform.Position = new Vector3(LaneFromX, DollyHeight, trackZ);
-        DollyCamera = cameraObject.Add(new VirtualCamera { Distance = DollyDistance, Offset = new Vector3(0, DollyHeight, 0), Damping = 0.35f, FieldOfView = 52f });
+        DollyCamera = cameraObject.Add(new VirtualCamera { Distance = DollyDistance, Offset = new Vector3(DollySide, DollyHeight, 0), Damping = 0.3f, FieldOfView = 58f });
+        cameraObject.Add(new CameraCollision { Radius = 0.35f, LayerMask = Headhunt.Content.Cameras.CameraRig.Walls, Recovery = 0.35f });
         DollyCamera.Enabled = false;
         var zone = new SceneObject("dolly lane", lane) { Layer = WorldLayers.Trigger };
         zone.Transform.LocalPosition = new Vector3(midX, 1.5f, LaneZ);
@@ -398,6 +431,6 @@ public sealed class HazardYard
     {
         foreach (var z in new[] { -41f, -31f, -21f, -6f })
             DocksProps.Lamp(Root, new Vector3(51.5f, 0, z), 90f, palette, light: true);
-        DocksProps.Lamp(Root, new Vector3(66f, 0, 13f), 270f, palette, light: true);
+        DocksProps.Lamp(Root, new Vector3(71f, 0, SquareFromZ + 2f), 270f, palette, light: true);
     }
 }

@@ -95,10 +95,10 @@ public class YardCourseTests
         Assert.Equal(comesBack, shown.ActiveSelf);
 
         // Up the nearest landing's side stairs and onto the deck again.
-        var landing = new[] { HazardYard.LandingAZ, HazardYard.LandingBZ, HazardYard.LandingCZ }.MinBy(z => MathF.Abs(z + 1f - Feet(game).Z));
-        var foot = new Vector3(HazardYard.BridgeX - HazardYard.LandingWidth * 0.5f - HazardYard.StairLength - 0.6f, 0f, landing + 1f);
+        var landing = new[] { HazardYard.LandingAZ, HazardYard.LandingBZ, HazardYard.LandingCZ }.MinBy(z => MathF.Abs(z + HazardYard.LandingLength * 0.5f - Feet(game).Z));
+        var foot = new Vector3(HazardYard.BridgeX - HazardYard.LandingWidth * 0.5f - HazardYard.StairLength - 0.6f, 0f, landing + HazardYard.LandingLength * 0.5f);
         Assert.True(WalkTo(game, foot, maxSeconds: 8f), $"he could not get to the stairs from {Feet(game)}");
-        Assert.True(WalkTo(game, new Vector3(HazardYard.BridgeX, 0f, landing + 1f)), $"he could not climb back at {Feet(game)}");
+        Assert.True(WalkTo(game, new Vector3(HazardYard.BridgeX, 0f, landing + HazardYard.LandingLength * 0.5f)), $"he could not climb back at {Feet(game)}");
         Stop(game);
         Assert.InRange(Feet(game).Y, HazardYard.DeckTop - 0.05f, HazardYard.DeckTop + 0.1f);
     }
@@ -195,14 +195,14 @@ public class YardCourseTests
         void Watch()
         {
             var z = Feet(game).Z;
-            if (z > HazardYard.StartDeckZ + 0.5f && z < HazardYard.StairsDownZ - 0.5f) lowest = MathF.Min(lowest, Feet(game).Y);
+            if (z > HazardYard.CollapseFromZ && z < HazardYard.StairsDownZ - 0.5f) lowest = MathF.Min(lowest, Feet(game).Y);
             dollyLive |= yard.DollyCamera.Enabled && controller.isDisabled;
         }
 
-        var route = new List<Vector3> { new(HazardYard.BridgeX, 0f, HazardYard.StartDeckZ + 1f), new(HazardYard.BridgeX, 0f, HazardYard.LandingAZ + 1f) };
+        var route = new List<Vector3> { new(HazardYard.BridgeX, 0f, HazardYard.StartDeckZ + HazardYard.LandingLength * 0.5f), new(HazardYard.BridgeX, 0f, HazardYard.LandingAZ + HazardYard.LandingLength * 0.5f) };
         route.AddRange(HazardYard.SafeCells.Select(c => HazardYard.Cell(c.Row, c.Column)));
-        route.Add(new Vector3(HazardYard.BridgeX, 0f, HazardYard.LandingBZ + 1f));
-        route.Add(new Vector3(HazardYard.BridgeX, 0f, HazardYard.LandingCZ + 1f));
+        route.Add(new Vector3(HazardYard.BridgeX, 0f, HazardYard.LandingBZ + HazardYard.LandingLength * 0.5f));
+        route.Add(new Vector3(HazardYard.BridgeX, 0f, HazardYard.LandingCZ + HazardYard.LandingLength * 0.5f));
         route.Add(new Vector3(HazardYard.BridgeX, 0f, HazardYard.PenFromZ + 0.5f));
         route.AddRange(HazardYard.PlateAt);
         route.Add(new Vector3(HazardYard.BridgeX, 0f, HazardYard.SquareToZ - 1f));
