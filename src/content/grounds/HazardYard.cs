@@ -19,8 +19,8 @@ namespace Headhunt.Content.Grounds;
 
 /// <summary>
 /// The docks' hazard course, south to north through the yard: a bridge over a crash mat whose boards collapse,
-/// whose violet tiles vanish and whose glass shatters; a pen of gates that open one by one from pressure
-/// plates; a square where two bombers wait; and a lane of spike traps under a sentry's toy blaster, filmed
+/// whose violet tiles vanish and whose glass shatters; a square where two bombers wait; a pen of gates that
+/// open one by one from pressure plates; and a lane of spike traps under a sentry's toy blaster, filmed
 /// from the side by a camera on a track. Nothing here harms the player: a fall lands him on the mat beside
 /// stairs back up, and the bombers and the blaster only make a show of it.
 /// </summary>
@@ -63,8 +63,16 @@ public sealed class HazardYard
     /// <summary>The grid's cells that hold: a path from the landing before it to the one after, turning twice.</summary>
     public static readonly (int Row, int Column)[] SafeCells = [(0, 0), (1, 0), (1, 1), (1, 2), (2, 2), (3, 2), (3, 1)];
 
-    /// <summary>The pen of gates: its walls, its gates across it and the plates that open them.</summary>
-    public const float PenFromZ = StairsDownZ + StairLength + 0.4f;
+    /// <summary>
+    /// The bombers' square, right across the yard and open through its middle, and their posts in it.
+    /// </summary>
+    public const float SquareFromZ = StairsDownZ + StairLength + 0.4f;
+    public const float SquareToZ = SquareFromZ + 10.6f;
+    public static readonly Vector3[] BomberPosts = [new(52.5f, 0f, SquareFromZ + 3.5f), new(63.5f, 0f, SquareFromZ + 8f)];
+    public static readonly Vector3 ShieldAt = new(46.5f, 0f, SquareFromZ + 1.5f);
+
+    /// <summary>The pen of gates, from the square to the lane: its walls, its gates and the plates that open them.</summary>
+    public const float PenFromZ = SquareToZ + 0.5f;
     public const float PenToZ = PenFromZ + 12.5f;
     public const float PenHalfWidth = 4f;
     public const float PenWallHeight = 2.8f;
@@ -77,11 +85,6 @@ public sealed class HazardYard
         new(BridgeX + 2f, 0.12f, PenFromZ + 11.2f),
     ];
 
-    /// <summary>The bombers' square, right across the yard, and their posts in it.</summary>
-    public const float SquareFromZ = PenToZ + 0.5f;
-    public const float SquareToZ = 16.5f;
-    public static readonly Vector3[] BomberPosts = [new(52.5f, 0f, SquareFromZ + 3.5f), new(63.5f, 0f, SquareFromZ + 9f)];
-    public static readonly Vector3 ShieldAt = new(46.5f, 0f, SquareFromZ + 1.5f);
 
     /// <summary>The side-view lane, running east from the walk along the fence to the yard's far side.</summary>
     public const float LaneZ = 20.3f;
@@ -145,8 +148,8 @@ public sealed class HazardYard
     {
         var y = new HazardYard(Scenery.Group(yard.Root, "hazard course"));
         y.Bridge(palette);
-        y.Pen(palette);
         y.Square(palette);
+        y.Pen(palette);
         y.Lane(palette);
         y.Rewards();
         y.Lamps(palette);
@@ -262,7 +265,10 @@ public sealed class HazardYard
         for (var i = 0; i < StairSteps; i++)
         {
             var top = StairRise * (i + 1);
-            Scenery.Block(stairs, "step", new Vector3(width, top, StairTread), Boards, new Vector3(0, 0, (i + 0.5f) * StairTread), radius: 0.04f);
+            // Plain boxes: there are sixty steps, and each would cost a rounded box's many faces twice over, in the
+            // view and in the shadows.
+            Scenery.Piece(stairs, "step", WorldMeshes.Box(new Vector3(width, top, StairTread)), Boards, new Vector3(0, top * 0.5f, (i + 0.5f) * StairTread));
+            Scenery.Solid(stairs, "step solid", new Vector3(width, top, StairTread), new Vector3(0, top * 0.5f, (i + 0.5f) * StairTread));
             Scenery.Piece(stairs, "step nose", WorldMeshes.Box(new Vector3(width, 0.03f, 0.08f)), palette.Kerb, new Vector3(0, top + 0.01f, i * StairTread + 0.05f), shadows: false);
             // An unseen wall each side, stepping up with the stairs, so that nobody walks off the edge.
             foreach (var x in new[] { -1f, 1f })
@@ -340,8 +346,9 @@ public sealed class HazardYard
         DocksProps.Drum(square, new Vector3(75.5f, 0, SquareFromZ + 1f), palette.Accents[0]);
         DocksProps.Drum(square, new Vector3(74.6f, 0, SquareFromZ + 1.6f), palette.Accents[1]);
         DocksProps.Crates(square, new Vector3(44.5f, 0, SquareToZ - 2f), 20f, 3);
+        foreach (var bomber in Bombers) DrawnNear(bomber.SceneObject);
         if (Resources.Load<BoosterKRV>(BoosterContent.ShieldPath) is { } shield)
-            ShieldPoint = GetPoints.Booster(square, ShieldAt, 90f, shield, palette.Accents[2]);
+            DrawnNear((ShieldPoint = GetPoints.Booster(square, ShieldAt, 90f, shield, palette.Accents[2])).SceneObject);
         else
             Log.Warning("The hazard yard has no shield to offer: the boosters are not registered.");
     }
@@ -374,6 +381,7 @@ public sealed class HazardYard
         foreach (var at in TrapAt) Traps.Add(HazardPieces.Trap(lane, at));
 
         Sentry = GuardTemplates.ShooterFigure(lane, "sentry", SentryAt, 180f);
+        DrawnNear(Sentry.SceneObject);
         Scenery.Piece(lane, "sentry pad", Shapes.Cylinder(0.7f, 0.08f, Detail.Far), Color.Hex("FF5A5F"), SentryAt + new Vector3(0, 0.04f, 0), shadows: false);
         foreach (var x in ShotLinesX)
         {
@@ -408,7 +416,7 @@ public sealed class HazardYard
 
     /// <summary>
     /// Coins that lead along the course: over the collapsing boards, on the grid's safe tiles, over the glass,
-    /// on the plates, across the square and down the lane, and a big coin at the finish.
+    /// across the square, on the plates and down the lane, and a big coin at the finish.
     /// </summary>
     private void Rewards()
     {
@@ -418,10 +426,28 @@ public sealed class HazardYard
         foreach (var (r, c) in SafeCells) Coin(coins, Cell(r, c));
         for (var i = 0; i < GlassCount; i++)
             Coin(coins, new Vector3(BridgeX, DeckTop, GlassFromZ + (i + 0.5f) * GlassLength));
-        for (var i = 0; i < PlateAt.Length - 1; i++) Coin(coins, PlateAt[i] with { Y = 0f });
         for (var z = SquareFromZ + 2f; z < SquareToZ; z += 3f) Coin(coins, new Vector3(BridgeX, 0, z));
+        for (var i = 0; i < PlateAt.Length - 1; i++) Coin(coins, PlateAt[i] with { Y = 0f });
         for (var x = LaneFromX + 3f; x < LaneToX - 1f; x += 3f) Coin(coins, new Vector3(x, 0, LaneZ));
         CoinPickups.Add(Coins.Treasure(coins, new Vector3(ExitX, 0, LaneZ), Treasure).Get<CoinCollectKRV>()!);
+    }
+
+    // A figure is built of many small parts, each a draw of its own: from across the yard its smallest parts are
+    // not drawn, and from the square by the belt none of it is.
+    private const float SmallPart = 0.35f;
+    private const float SmallPartsTo = 28f;
+    private const float FiguresTo = 60f;
+
+    private static void DrawnNear(SceneObject figure)
+    {
+        foreach (var r in figure.GetAllInChildren<MeshRenderer>(includeInactive: true))
+        {
+            if (r.Mesh == null) continue;
+            var lod = r.SceneObject.Get<LodGroup>() ?? r.SceneObject.Add(new LodGroup());
+            if (!float.IsPositiveInfinity(lod.CullDistance)) continue;
+            var size = (r.Mesh.Bounds.Max - r.Mesh.Bounds.Min) * r.Transform.LossyScale;
+            lod.CullDistance = MathF.Max(size.X, MathF.Max(size.Y, size.Z)) < SmallPart ? SmallPartsTo : FiguresTo;
+        }
     }
 
     private void Coin(Transform parent, Vector3 at) => CoinPickups.Add(Coins.Pickup(parent, at));
@@ -429,8 +455,9 @@ public sealed class HazardYard
     /// <summary>Quay lamps down the course's west side: it is dusk, and every station must show.</summary>
     private void Lamps(Palette palette)
     {
-        foreach (var z in new[] { -41f, -31f, -21f, -6f })
-            DocksProps.Lamp(Root, new Vector3(51.5f, 0, z), 90f, palette, light: true);
+        // Two of them lit: the renderer lights the few nearest the camera, and the docks keep to a dozen.
+        foreach (var (z, lit) in new[] { (-41f, false), (-29f, true), (-9f, false) })
+            DocksProps.Lamp(Root, new Vector3(51.5f, 0, z), 90f, palette, light: lit);
         DocksProps.Lamp(Root, new Vector3(71f, 0, SquareFromZ + 2f), 270f, palette, light: true);
     }
 }

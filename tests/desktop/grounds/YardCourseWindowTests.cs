@@ -90,22 +90,23 @@ public sealed class YardCourseWindowTests
             LiveGame.WaitUntil(() => window.Read(() => GameplayManagerKRV.Ins!.Player.Transform.Position.Y < 0.3f), "the fall to the mat", 60);
             Shoot("on-the-mat", after: 1.5f);
 
+            // Near a bomber: it leaves its post after him, and goes off when its patience runs out.
+            window.OnGame(() => Place(new Vector3(HazardYard.BridgeX, 0f, HazardYard.SquareFromZ + 0.5f), new Vector3(HazardYard.BridgeX, 0f, HazardYard.PenFromZ)));
+            Shoot("bomber-square", after: 2f);
+            Walk(window, new Vector3(60f, 0f, HazardYard.BomberPosts[0].Z));
+            LiveGame.WaitUntil(() => window.Read(() => !yard.Bombers[0].Warning!.ActiveSelf), "the bomber to give chase", 60);
+            Shoot("bomber-chasing", after: 1f);
+            Walk(window, new Vector3(72f, 0f, HazardYard.SquareFromZ + 1f), new Vector3(47f, 0f, HazardYard.SquareFromZ + 1.5f), new Vector3(72f, 0f, HazardYard.SquareFromZ + 1f));
+            LiveGame.WaitUntil(() => window.Read(() => !yard.Bombers[0].SceneObject.ActiveSelf), "the bomber to go off", 60);
+            Shoot("bomber-gone-off", after: 0.15f);
+            WaitWalked(window, 40);
+
             window.OnGame(() => Place(new Vector3(HazardYard.BridgeX, 0f, HazardYard.PenFromZ - 1f), new Vector3(HazardYard.BridgeX, 0f, HazardYard.PenToZ)));
             Shoot("gate-pen", after: 2f);
             Walk(window, HazardYard.PlateAt[0]);
             WaitWalked(window, 40);
             Shoot("first-gate-open", after: 1f);
-            Walk(window, [.. HazardYard.PlateAt.Skip(1), new Vector3(HazardYard.BridgeX, 0f, HazardYard.SquareFromZ + 1f)]);
-            WaitWalked(window, 40);
-
-            // Near a bomber: it leaves its post after him.
-            Shoot("bomber-square", after: 0.3f);
-            Walk(window, new Vector3(60f, 0f, HazardYard.BomberPosts[0].Z));
-            LiveGame.WaitUntil(() => window.Read(() => !yard.Bombers[0].Warning!.ActiveSelf), "the bomber to give chase", 60);
-            Shoot("bomber-chasing", after: 1f);
-            Walk(window, new Vector3(70f, 0f, HazardYard.SquareFromZ + 1f), new Vector3(48f, 0f, HazardYard.SquareFromZ + 1.5f), new Vector3(70f, 0f, HazardYard.SquareFromZ + 1f));
-            LiveGame.WaitUntil(() => window.Read(() => !yard.Bombers[0].SceneObject.ActiveSelf), "the bomber to go off", 60);
-            Shoot("bomber-gone-off", after: 0.15f);
+            Walk(window, [.. HazardYard.PlateAt.Skip(1), new Vector3(HazardYard.BridgeX, 0f, HazardYard.PenToZ + 0.5f)]);
             WaitWalked(window, 40);
 
             // Into the lane, where the camera on the track takes over and the sentry fires.

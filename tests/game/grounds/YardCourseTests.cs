@@ -203,9 +203,9 @@ public class YardCourseTests
         route.AddRange(HazardYard.SafeCells.Select(c => HazardYard.Cell(c.Row, c.Column)));
         route.Add(new Vector3(HazardYard.BridgeX, 0f, HazardYard.LandingBZ + HazardYard.LandingLength * 0.5f));
         route.Add(new Vector3(HazardYard.BridgeX, 0f, HazardYard.LandingCZ + HazardYard.LandingLength * 0.5f));
-        route.Add(new Vector3(HazardYard.BridgeX, 0f, HazardYard.PenFromZ + 0.5f));
+        route.Add(new Vector3(HazardYard.BridgeX, 0f, HazardYard.PenFromZ - 0.5f));
         route.AddRange(HazardYard.PlateAt);
-        route.Add(new Vector3(HazardYard.BridgeX, 0f, HazardYard.SquareToZ - 1f));
+        route.Add(new Vector3(HazardYard.BridgeX, 0f, HazardYard.LaneZ));
         route.Add(new Vector3(HazardYard.LaneFromX + 1f, 0f, HazardYard.LaneZ));
         route.Add(new Vector3(HazardYard.ExitX, 0f, HazardYard.LaneZ));
         route.Add(HazardYard.Finish);
