@@ -1,11 +1,13 @@
 using System.Numerics;
 using Headhunt.Content.Grounds;
 using Headhunt.Engine;
+using Headhunt.Engine.Audio;
 using Headhunt.Engine.Input;
 using Headhunt.Engine.Rendering;
 using Headhunt.Game.Cameras;
 using Headhunt.Game.Grounds;
 using Headhunt.Game.Guards;
+using Headhunt.Game.Tests.Guards;
 using Headhunt.Game.Tests.Offers;
 using Headhunt.Game.Session;
 using Headhunt.Testing;
@@ -124,6 +126,27 @@ public class YardCourseTests
             Assert.True(yard.Plates[i + 1].IsActivated || i + 1 == yard.Plates.Count - 1);
         }
         Assert.True(WalkTo(game, new Vector3(HazardYard.BridgeX, 0f, HazardYard.PenToZ + 1f)), $"the pen does not let him out: at {Feet(game)}");
+    }
+
+    [Fact]
+    public void A_gate_sounds_when_its_plate_puts_it_away_and_not_when_its_world_is_hidden_or_torn_down()
+    {
+        using var host = new TestHost().WithPreferences();
+        var sounds = SoundLog.Start();
+        var world = new SceneObject("world");
+        var gates = Enumerable.Range(0, 3).Select(i => new SceneObject($"gate {i}", world.Transform)).ToList();
+        foreach (var g in gates) g.Add(new GateSound { sound = new AudioClip("gate", new float[50], 1, 1000) });
+        host.Step(2);
+
+        gates[0].SetActive(false);
+        host.Step(2);
+        Assert.Equal(1, sounds.Plays("gate"));
+
+        world.SetActive(false);
+        world.SetActive(true);
+        gates[1].Destroy();
+        host.Step(2);
+        Assert.Equal(1, sounds.Plays("gate"));
     }
 
     [Fact]
