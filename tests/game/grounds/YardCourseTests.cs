@@ -187,6 +187,26 @@ public class YardCourseTests
     }
 
     [Fact]
+    public void With_the_shield_from_the_square_s_stand_he_walks_past_a_bomber_that_never_leaves_its_post()
+    {
+        var (game, yard) = Docks();
+        using var _ = game;
+        Assert.NotNull(yard.ShieldPoint);
+        yard.ShieldPoint!.Get();
+        game.Host.Run(0.5f);
+        Assert.True(game.Player.IsUsingShield);
+
+        var bomber = yard.Bombers[0];
+        var post = bomber.Transform.Position;
+        Put(game, post + new Vector3(3f, 0f, 0f));
+        game.Host.Run(2f);
+
+        Assert.True(Vector3.Distance(bomber.Transform.Position, post) < 0.5f, "the bomber left its post after a shielded player");
+        Assert.True(bomber.Warning!.ActiveSelf);
+        Assert.True(bomber.SceneObject.ActiveSelf);
+    }
+
+    [Fact]
     public void Crossing_a_line_of_the_lane_draws_the_sentry_s_harmless_fire_and_a_trap_snaps_away()
     {
         var (game, yard) = Docks();
