@@ -1,6 +1,7 @@
 using System.Numerics;
 using Headhunt.Content.Guards;
 using Headhunt.Content.Interactables;
+using Headhunt.Content.Items;
 using Headhunt.Content.Workers;
 using Headhunt.Content.Worlds;
 using Headhunt.Engine;
@@ -64,6 +65,7 @@ public static class Warehouse
             data, BossHP, BossName);
         boss.defaultReady = false;
         boss.door = door;
+        boss.requireItem = Keycards.Data;
 
         // The fight begins as the player steps onto the floor.
         var start = new SceneObject("fight start", root);

@@ -56,6 +56,7 @@ public static class BotTemplate
             OutlineColor = Color.Hex("5A1020"),
             OutlineWidth = 0.14f,
             FaceCamera = true,
+            ShrinkWithin = 8f,
             FadeStart = 18f,
             FadeEnd = 26f,
         });

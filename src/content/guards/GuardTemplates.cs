@@ -141,8 +141,9 @@ public static class GuardTemplates
         face.Add(new SpinningAnim { spinY = true, timeDo = 4f, alwayUpdate = false });
         Kit.Piece(face.Transform, "Rim", _ => Triangle(0.95f, 0.08f), KitMaterials.Lit(Ink), Vector3.Zero, castShadows: false);
         Kit.Piece(face.Transform, "Plate", _ => Triangle(0.78f, 0.12f), KitMaterials.Glow(Hazard, 0.35f), new Vector3(0f, 0.02f, 0f), castShadows: false);
-        Kit.Piece(face.Transform, "Bar", d => Shapes.Capsule(0.055f, 0.26f, d), KitMaterials.Lit(Ink), new Vector3(0f, 0.08f, 0f), castShadows: false);
-        Kit.Piece(face.Transform, "Dot", d => Shapes.Sphere(0.055f, d), KitMaterials.Lit(Ink), new Vector3(0f, -0.16f, 0f), castShadows: false);
+        // The mark is a few centimetres across: its plainer shapes read as well as the round ones, at a quarter of the triangles.
+        Kit.Piece(face.Transform, "Bar", _ => Shapes.Capsule(0.055f, 0.26f, Detail.Far), KitMaterials.Lit(Ink), new Vector3(0f, 0.08f, 0f), castShadows: false);
+        Kit.Piece(face.Transform, "Dot", _ => Shapes.Sphere(0.055f, Detail.Far), KitMaterials.Lit(Ink), new Vector3(0f, -0.16f, 0f), castShadows: false);
         return sign;
     }
 

@@ -21,6 +21,9 @@ public static class PlayerTemplate
 
     public static readonly Template<PlayerKRV> Template = new("Player", () => Build());
 
+    /// <summary>The foot of the stack on his back, on the graphic that turns with him.</summary>
+    public static readonly Vector3 BackPoint = new(0f, 0.78f, -0.34f);
+
     public static void Register() => Resources.Register(Path, Template);
 
     /// <summary>Builds an active player standing at <paramref name="feet"/>.</summary>
@@ -75,6 +78,17 @@ public static class PlayerTemplate
         // A stolen worker rides on his head, wherever the skin in use has it.
         var carry = new SceneObject("Worker Collector", root.Transform);
         player.workerCollector = carry.Add(new WorkerCollector { slot = wearing.StealSlot, disapearEffect = WorkerEffects.Vanish });
+        // An item is held in the skin's hand (between two skins, about where a hand hangs); the back has a point
+        // of its own, in the middle of his back, that turns with him and that the items stack up from.
+        var hand = new SceneObject("Item Holder", look.Transform);
+        hand.Transform.LocalPosition = new Vector3(0.33f, 0.55f, 0.05f);
+        var back = new SceneObject("Back Pack", look.Transform);
+        back.Transform.LocalPosition = BackPoint;
+        player.storage = root.Add(new StorageManagerKRV
+        {
+            holder = hand.Add(new ItemHolderKRV { slot = wearing.HandSlot }),
+            backpack = back.Add(new BackPackKRV { distance = 0.45f }),
+        });
         player.shield = PlayerEffects.Shield(root.Transform);
         root.Add(new PlayerEffectorKRV
         {

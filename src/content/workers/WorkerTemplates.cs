@@ -108,6 +108,7 @@ public static class WorkerTemplates
         OutlineColor = Ink,
         OutlineWidth = 0.14f,
         FaceCamera = true,
+        ShrinkWithin = 8f,
         FadeStart = 16f,
         FadeEnd = 24f,
     };

@@ -27,6 +27,16 @@ public static class WorldButtons
 
     public static readonly Template<FollowTransformButtonKRV> Steal = new(Folder + "Steal", () => Plain("Steal", Icons.Hand, KitPalette.Tomato));
 
+    /// <summary>A door, a gate, a switch.</summary>
+    public static readonly Template<FollowTransformButtonKRV> Open = new(Folder + "Open", () => Plain("Open", Icons.Unlock, KitPalette.Sky));
+
+    public static readonly Template<FollowTransformButtonKRV> Press = new(Folder + "Press", () => Plain("Press", Icons.Hand, KitPalette.Plum));
+
+    /// <summary>Something to knock about or smash.</summary>
+    public static readonly Template<FollowTransformButtonKRV> Hit = new(Folder + "Hit", () => Plain("Hit", Icons.SpinAttack, KitPalette.Tomato));
+
+    public static readonly Template<FollowTransformButtonKRV> Smash = new(Folder + "Smash", () => Plain("Smash", Icons.SpinAttack, KitPalette.Sun));
+
     /// <summary>Labelled with the sale's price.</summary>
     public static readonly Template<TextButtonKRV> Sell = new(Folder + "Sell", () => Labelled("Sell", Icons.Coin, KitPalette.Sun));
 

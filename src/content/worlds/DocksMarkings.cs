@@ -126,6 +126,9 @@ public static class DocksMarkings
         });
     }
 
+    /// <summary>Where the ways in from the square cross the barriers along the quay's land side, by z.</summary>
+    public static IEnumerable<float> QuayEntrances(Area quay) => PlazaSquare.GapZ.Concat([quay.MinZ + 6f, quay.MaxZ - 8f]).Order();
+
     /// <summary>
     /// The quay's edge along the water: a striped kerb, bollards with their lines to the freighter, lamps along
     /// the walk, and a low barrier on the land side broken where the ways between the houses come through.
@@ -143,7 +146,7 @@ public static class DocksMarkings
         for (var z = g.MinZ + 10f; z < g.MaxZ - 4f; z += 22f, i++)
             DocksProps.Lamp(edge, new Vector3(g.MaxX - 2f, 0, z), 270f, palette, light: i % 2 == 1);
         // The land side: barriers between the ways in.
-        var openings = PlazaSquare.GapZ.Concat([g.MinZ + 6f, g.MaxZ - 8f]).Order().ToList();
+        var openings = QuayEntrances(g).ToList();
         var from = g.MinZ + 1f;
         foreach (var open in openings)
         {

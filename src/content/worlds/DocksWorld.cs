@@ -1,5 +1,8 @@
 using System.Numerics;
 using Headhunt.Content.Art;
+using Headhunt.Content.Guards;
+using Headhunt.Content.Interactables;
+using Headhunt.Content.Items;
 using Headhunt.Content.Workers;
 using Headhunt.Engine;
 using Headhunt.Engine.Rendering;
@@ -37,6 +40,9 @@ public sealed class DocksWorld
     public List<HouseShell> Houses { get; } = [];
     public ConveyorBelt Belt { get; private set; } = null!;
     public DocksArea Quay { get; private set; } = null!;
+
+    /// <summary>The police of the quay, their stretches and the signs at the ways in.</summary>
+    public QuayPatrol.Patrol Patrol { get; private set; } = null!;
     public DocksArea Yard { get; private set; } = null!;
     public DocksArea Warehouse { get; private set; } = null!;
 
@@ -68,7 +74,7 @@ public sealed class DocksWorld
         world.Houses.AddRange(PlanPieces.Houses(root, palette));
         // As in the plaza, a worker of the fifth level waits by the middle of the belt for a few adverts.
         FreeWorkerPoint.Build(root, Scene, level: 4, at: new Vector3(-9f, 0f, 5.5f), yaw: 0f);
-        world.Quay = FitQuay(DocksMarkings.Mark(root, "quay", QuayGround, palette));
+        world.Quay = world.FitQuay(DocksMarkings.Mark(root, "quay", QuayGround, palette));
         world.Yard = FitYard(DocksMarkings.Mark(root, "yard", YardGround, palette));
         world.Warehouse = FitWarehouse(DocksMarkings.Mark(root, "warehouse", WarehouseGround, palette));
         DocksSurroundings.Build(root, palette);
@@ -80,9 +86,10 @@ public sealed class DocksWorld
     // is merged and the walkable floor baked from what stands by then.
 
     /// <summary>The quay: lamps along the walk and bollards at the water's edge; the police patrol it.</summary>
-    private static DocksArea FitQuay(DocksArea quay)
+    private DocksArea FitQuay(DocksArea quay)
     {
         DocksMarkings.QuayEdge(quay, Palettes.Docks);
+        Patrol = QuayPatrol.Build(quay);
         return quay;
     }
 
@@ -91,6 +98,8 @@ public sealed class DocksWorld
     {
         DocksMarkings.Fence(yard, Palettes.Docks, gatesX: [], gatesZ: PlazaSquare.GapZ, sign: "HAZARD YARD");
         Grounds.HazardYard.Build(yard, Palettes.Docks);
+        Keycards.Stand(yard.Root, new Vector3(59f, 0f, 45f));
+        YardFittings.Build(yard.Root, Palettes.Docks);
         return yard;
     }
 

@@ -41,16 +41,18 @@ internal static class DynamicGeometry
         Quad(list, tex, DynamicShading.Alpha, t.Position, right, up, uv, s.Color);
     }
 
-    public static void Text(SceneDrawList list, WorldText text, Vector3 cameraRight, Vector3 cameraUp, float distance)
+    public static void Text(SceneDrawList list, WorldText text, Vector3 eye, Vector3 cameraRight, Vector3 cameraUp, float distance)
     {
         var layout = text.Layout(out var font);
         if (layout == null || font == null || layout.Glyphs.Count == 0) return;
         var fade = text.FadeAt(distance);
         var t = text.Transform;
-        var scale = t.LossyScale;
-        var right = (text.FaceCamera ? cameraRight : t.Right) * (text.Size * scale.X);
-        var up = (text.FaceCamera ? cameraUp : t.Up) * (text.Size * scale.Y);
+        var scale = t.LossyScale * (text.Size * text.ScaleAt(distance));
         var origin = t.Position;
+        var right = (text.FaceCamera ? cameraRight : t.Right) * scale.X;
+        var up = (text.FaceCamera ? cameraUp : t.Up) * scale.Y;
+        // A sign in the world reads the right way round from either side: seen from behind, it is drawn turned.
+        if (!text.FaceCamera && Vector3.Dot(eye - origin, t.Forward) > 0f) right = -right;
         var outline = text.OutlineWidth <= 0f ? 0f : MathF.Min(0.45f, text.OutlineWidth * Font.FieldTexels * Font.FieldPerTexel);
         var outlineColor = text.OutlineColor with { a = text.OutlineColor.a * fade };
         var own = text.Color with { a = text.Color.a * fade };

@@ -294,7 +294,7 @@ public static class SceneRendering
                 case DynamicKind.Line: DynamicGeometry.Line(list, LineRenderer.Live[item.Index], eye); break;
                 case DynamicKind.Trail: DynamicGeometry.Trail(list, TrailRenderer.Live[item.Index], eye); break;
                 case DynamicKind.Sprite: DynamicGeometry.Sprite(list, SpriteRenderer.Live[item.Index], right, up); break;
-                case DynamicKind.Text: DynamicGeometry.Text(list, WorldText.Live[item.Index], right, up, item.Distance); break;
+                case DynamicKind.Text: DynamicGeometry.Text(list, WorldText.Live[item.Index], eye, right, up, item.Distance); break;
             }
         }
         return new DrawRange(first, list.DynamicBatchCount - first);

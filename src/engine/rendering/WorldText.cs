@@ -26,6 +26,13 @@ public sealed class WorldText : Component
     public float OutlineWidth = 0.12f;
 
     public bool FaceCamera = true;
+
+    /// <summary>
+    /// Nearer the camera than this, the label shrinks with the distance and so keeps the size on screen that it
+    /// has here, rather than filling the view; 0 lets it grow.
+    /// </summary>
+    public float ShrinkWithin;
+
     public float FadeStart = float.PositiveInfinity;
     public float FadeEnd = float.PositiveInfinity;
 
@@ -41,6 +48,9 @@ public sealed class WorldText : Component
         var t = (distance - FadeStart) / (FadeEnd - FadeStart);
         return 1f - t * t * (3f - 2f * t);
     }
+
+    /// <summary>The share of its size that the label is drawn at, at a distance from the camera.</summary>
+    public float ScaleAt(float distance) => distance >= ShrinkWithin || ShrinkWithin <= 0f ? 1f : MathF.Max(distance, 0f) / ShrinkWithin;
 
     /// <summary>The glyphs for a size of 1, centred on the origin; null without a font.</summary>
     internal TextLayout? Layout(out Font? font)

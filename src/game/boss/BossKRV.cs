@@ -85,6 +85,10 @@ public class BossKRV : PoliceBotKRV
     protected override void Calculating()
     {
         base.Calculating();
+        // He fights only a player who has the item he asks for; having it puts it in the player's hand.
+        if (IsActive && !isAttacking && CurrentHP > 0 && ChasePlayer is { } player && requireItem != null
+            && player.Storage is { } storage && storage.HoldIfContain(requireItem))
+            player.Attack(this);
         if (Keyboard.WasPressed(Key.B) && !IsDefeated)
         {
             CurrentHP = 0;

@@ -51,9 +51,9 @@ public class PlayerBot : RecyclableObject
 
     public required CharacterGraphicKRV graphic;
     public required WorkerCollector workerCollector;
-    public required WorldText nameText;
     /// <summary>The guide line from the player to a rival who is carrying off one of his workers.</summary>
     public Template<TutorialLineKRV>? tutorialPrefab;
+    public required WorldText nameText;
     public Template<RecyclableObject>? smokePrefab;
 
     private float lastTimeChasePlayer;

@@ -13,7 +13,8 @@ public abstract class ItemStorageKRV : Component
     /// <summary>Puts the contents back on <see cref="Slot"/>.</summary>
     public abstract void UpdateSlot();
 
-    public void SetNewSlot(Transform newSlot)
+    /// <summary>Moves the contents onto the new slot; with none, onto the storage itself.</summary>
+    public void SetNewSlot(Transform? newSlot)
     {
         slot = newSlot;
         UpdateSlot();

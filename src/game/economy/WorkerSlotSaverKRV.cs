@@ -51,6 +51,7 @@ public sealed class WorkerSlotSaverKRV : Component
         var money = Money;
         slot.InitWorker(data);
         producer.Init(money);
+        Log.Info($"Seated the stored {data.ID} in slot {ID}");
     }
 
     protected override void OnDestroy() => Listen(false);

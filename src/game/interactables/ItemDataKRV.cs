@@ -1,5 +1,6 @@
 using Headhunt.Engine;
 using Headhunt.Engine.Storage;
+using Headhunt.Game.Carry;
 
 namespace Headhunt.Game.Interactables;
 
@@ -9,6 +10,8 @@ namespace Headhunt.Game.Interactables;
 /// </summary>
 public class ItemDataKRV : BaseData
 {
+    /// <summary>What the player carries of it.</summary>
+    public Template<ItemKRV>? ItemPrefab;
     public bool Holdable = true;
     public bool InfinityQuantity = true;
 

@@ -8,6 +8,7 @@ using Headhunt.Engine.Navigation;
 using Headhunt.Engine.Physics;
 using Headhunt.Engine.Rendering;
 using Headhunt.Engine.Tweening;
+using Headhunt.Game.Boss;
 using Headhunt.Game.Cameras;
 using Headhunt.Game.Carry;
 using Headhunt.Game.Characters;
@@ -55,6 +56,9 @@ public sealed class PlayerKRV : Component
     public required SimpleCharacterControllerKRV mover;
     public RotatorKRV? rotator;
     public required PlayerTriggerManagerKRV triggerManager;
+
+    /// <summary>The items he carries, in his hand and on his back.</summary>
+    public StorageManagerKRV? storage;
 
     /// <summary>Holds the worker he has stolen and carries home on his head.</summary>
     public WorkerCollector? workerCollector;
@@ -142,6 +146,7 @@ public sealed class PlayerKRV : Component
     public SimpleCharacterControllerKRV Mover => mover;
     public CharacterGraphicKRV Graphic => graphic;
     public RotatorKRV? Rotator => rotator;
+    public StorageManagerKRV? Storage => storage;
     public WorkerCollector? WorkerCollector => workerCollector;
     public IGroundObjectKRV? StandingGround => standingGround;
     public Transform? Plane2D => plane2D;
@@ -149,6 +154,8 @@ public sealed class PlayerKRV : Component
     private CharacterAnimatorKRV? Animator => graphic.Model?.Animator;
 
     private bool IsCarryingWorker => workerCollector is { CollectedWorker: not null };
+
+    private CarryType CarryingType => storage?.CarryingType ?? CarryType.None;
 
     protected override void OnInit()
     {
@@ -158,6 +165,8 @@ public sealed class PlayerKRV : Component
         UITouchPanelKRV.OnChangeInput += UpdateRotateInput;
         DataManagerKRV.OnChangeUsingSkin += ChangeSkin;
         graphic.OnChangeModel += WearModel;
+        graphic.OnDestroyOldModel += () => storage?.ClearSlot();
+        if (storage != null) storage.OnChangeHolding += UpdateCarryType;
         mover.OnEnterGround += EnterGround;
         mover.OnStartClimb += StartClimb;
         mover.OnFinishClimb += FinishClimb;
@@ -184,6 +193,7 @@ public sealed class PlayerKRV : Component
         rotator?.UpdateRotation();
 
         if (mover.IsFlying) jumpCountVar.Value = 0;
+        mover.DisableSpecialAction = CarryingType != CarryType.None;
         mover.IsFlying = IsFlying;
 
         triggerManager.Check();
@@ -429,6 +439,35 @@ public sealed class PlayerKRV : Component
         Animator?.Action(type, null, callback, finish);
     }
 
+    /// <summary>
+    /// Picks the item up with the pick-up action, facing the target: the item in his hand goes on his back
+    /// first, and the picked item joins it there at the action's moment of effect.
+    /// </summary>
+    public void PickUp(ItemKRV item, Transform? target, Action? finish)
+    {
+        if (!CanAction) return;
+        storage?.StoreAllInBackpack();
+        Action(ActionType.Item, target, () =>
+        {
+            AudioManager.Ins?.PlaySFX(soundConfigs.Collect);
+            storage?.Collect(item, false);
+            finish?.Invoke();
+        }, null);
+    }
+
+    /// <summary>The item goes into his storage: flown onto his back, or put there at once.</summary>
+    public void Collect(ItemKRV item, bool jump)
+    {
+        AudioManager.Ins?.PlaySFX(soundConfigs.Collect);
+        storage?.Collect(item, jump);
+    }
+
+    /// <summary>What he holds has its go at the boss.</summary>
+    public void Attack(BossKRV boss)
+    {
+        if (IsAlive) storage?.Attack(boss);
+    }
+
     /// <summary>Knocked off his feet and thrown away from <paramref name="fromTarget"/>; the shield keeps it off.</summary>
     public void KnockOut(Transform fromTarget)
     {
@@ -503,15 +542,25 @@ public sealed class PlayerKRV : Component
     public void UpdateData()
     {
         if (DataManagerKRV.Ins?.ShopSkins?.Using is SkinDataKRV skin) graphic.ChangeModel(skin);
+        storage?.Init();
     }
 
-    /// <summary>A new skin model: a carried worker moves onto its head.</summary>
+    /// <summary>
+    /// A new skin model: a carried worker moves onto its head and a held item into its hand. Skins have no
+    /// point of their own on the back, so the stack stays on the player's.
+    /// </summary>
     private void WearModel(CharacterModelKRV model)
     {
-        if (workerCollector == null) return;
-        workerCollector.slot = model.StealSlot;
-        workerCollector.UpdateSlot();
+        if (workerCollector != null)
+        {
+            workerCollector.slot = model.StealSlot;
+            workerCollector.UpdateSlot();
+        }
+        storage?.SetNewSlot(model.HandSlot, null);
+        UpdateCarryType();
     }
+
+    private void UpdateCarryType() => Animator?.ChangeCarryType(CarryingType);
 
     public void ChangeSkin(SkinDataKRV? skin)
     {

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Headhunt.Engine;
 using Headhunt.Engine.Physics;
+using Headhunt.Game.Interactables;
 
 namespace Headhunt.Game.Player;
 
@@ -13,6 +14,9 @@ public sealed class PlayerTriggerManagerKRV : Component
 {
     public required PlayerKRV player;
     public required CharacterController controller;
+
+    /// <summary>The world objects the player can act on that the last pass touched, in the order it met them.</summary>
+    public List<InteractableObjectKRV> interactableObjects = [];
 
     private Collider[] found = new Collider[32];
     private List<int> stayingIds = [];
@@ -27,8 +31,14 @@ public sealed class PlayerTriggerManagerKRV : Component
     /// <summary>The identities of the objects the last pass overlapped.</summary>
     public IReadOnlyList<int> StayingIds => stayingIds;
 
+    public bool HasInteractableObject => interactableObjects.Count > 0;
+
+    /// <summary>The first object of the last pass that can be used now; none when there is no such object.</summary>
+    public InteractableObjectKRV? GetInteractableObject() => interactableObjects.Find(o => o.Interactable);
+
     public void Check()
     {
+        interactableObjects.Clear();
         nextIds.Clear();
         nextExits.Clear();
         var count = Overlap();
@@ -55,6 +65,7 @@ public sealed class PlayerTriggerManagerKRV : Component
             target.GetAll(exits);
             foreach (var x in exits) nextExits.Add(new PlayerExitData(x, id, target));
             exits.Clear();
+            if (target.Get<InteractableObjectKRV>() is { } interactable) interactableObjects.Add(interactable);
         }
 
         (stayingIds, nextIds) = (nextIds, stayingIds);

@@ -13,11 +13,11 @@ namespace Headhunt.Game.Session;
 /// </summary>
 public sealed class WorldManagerKRV : Component
 {
-    /// <summary>Every house of the world.</summary>
-    public List<WorkerHouseKRV> houses = [];
-
     /// <summary>The world this scene belongs to; what the player has earned in it lets the raids begin.</summary>
     public WorldDataKRV? data;
+
+    /// <summary>Every house of the world.</summary>
+    public List<WorkerHouseKRV> houses = [];
 
     public Template<PlayerBot>? botPrefab;
 

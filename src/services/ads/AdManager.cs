@@ -123,7 +123,7 @@ public sealed class AdManager : Singleton<AdManager>
         sdk = Providers.Ads;
         if (sdk == null) return;
         sdk.Initialized += () => Post(OnSdkInitialized);
-        sdk.Initialize(Ids.SdkKey);
+        sdk.Initialize();
     }
 
     private void OnSdkInitialized()

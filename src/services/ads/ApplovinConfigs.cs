@@ -3,7 +3,8 @@ namespace API.Ads;
 /// <summary>The publisher's identifiers at the advert service.</summary>
 public sealed class ApplovinConfigs
 {
-    /// <summary>The mediation key; the host sets it from the platform's settings, and it is never written to the log.</summary>
+    /// <summary>The mediation key. The advert service reads its own from its settings; the manager neither hands this
+    /// one over nor writes it to the log.</summary>
     public string SdkKey = "";
 
     public string AppOpenAdsID = "";

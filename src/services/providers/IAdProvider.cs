@@ -12,8 +12,8 @@ public interface IAdProvider
     /// <summary>The player's country as the service's configuration reports it, once it is ready.</summary>
     string CountryCode { get; }
 
-    /// <summary>Starts the service with the publisher's mediation key.</summary>
-    void Initialize(string sdkKey);
+    /// <summary>Starts the service, which takes the publisher's mediation key from its own settings.</summary>
+    void Initialize();
 
     IBannerAds Banner { get; }
     IFullScreenAds Interstitial { get; }

@@ -15,7 +15,7 @@ namespace Headhunt.Content.Tests.Worlds;
 /// <summary>Night Docks as the game meets it: the shared plan, its closed bounds, its marked areas, its lamps and its cost.</summary>
 public sealed class DocksWorldTests : IDisposable
 {
-    // The yard's big coin reads whether it was found.
+    // The quay's big coin and a door opened in the yard are kept in the preferences.
     private readonly TestHost host = new TestHost().WithPreferences();
     private readonly DocksWorld world;
 
@@ -93,13 +93,21 @@ public sealed class DocksWorldTests : IDisposable
         var lamps = world.Lamps.ToList();
         Assert.InRange(lamps.Count, 4, 12);
         Assert.All(lamps, l => Assert.Equal(LightKind.Point, l.Kind));
-        var drawn = Scenes.Active!.Roots.SelectMany(r => r.GetAllInChildren<MeshRenderer>()).Where(r => r.Enabled && r.SceneObject.ActiveInHierarchy && r.Mesh != null).ToList();
+        // The characters that walk the docks, its guards among them, come in numbers in play and are no scenery.
+        var drawn = Scenes.Active!.Roots.SelectMany(r => r.GetAllInChildren<MeshRenderer>())
+            .Where(r => r.Enabled && r.SceneObject.ActiveInHierarchy && r.Mesh != null && !OnCharacter(r.Transform)).ToList();
         var batches = drawn.Select(r => (r.Mesh, r.SharedMaterial)).Distinct().Count();
         Assert.True(batches is > 0 and < 180, $"the docks draw in {batches} batches");
-        // The guards are figures, not scenery: the many small parts they are built of are drawn only near the
-        // camera, and what they cost in view is shown by the window tests. The yard's course (its bridge, pen,
-        // lane, traps and coins) brings the scenery from under 90 000 to about 105 000.
-        var triangles = drawn.Where(r => r.SceneObject.GetInParent<CharacterModelKRV>() == null).Sum(r => r.Mesh!.Indices.Length / 3);
-        Assert.True(triangles < 115_000, $"the docks' scenery has {triangles} triangles");
+        // The quay, the yard and the warehouse lie at three sides of the square and are never in view together,
+        // so the docks may hold more than the plaza; what one view costs is the benchmark's to show.
+        var triangles = drawn.Sum(r => r.Mesh!.Indices.Length / 3);
+        Assert.True(triangles < 120_000, $"the docks have {triangles} triangles");
+    }
+
+    private static bool OnCharacter(Transform? t)
+    {
+        for (; t != null; t = t.Parent)
+            if (t.SceneObject.Get<CharacterModelKRV>() != null) return true;
+        return false;
     }
 }

@@ -22,7 +22,7 @@ public sealed class DocksWindowTests
     public void The_docks_show_from_every_corner_of_the_player_s_walk_and_draw_in_few_batches()
     {
         using var game = new LiveGame();
-        // The yard's big coin reads whether it was found.
+        // What the world has kept before is in the preferences, as in the game: the quay's big coin, an opened door.
         game.Test.WithPreferences();
         App.TargetFrameRate = 1000;
         DocksWorld world = null!;

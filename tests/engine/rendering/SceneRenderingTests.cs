@@ -170,4 +170,50 @@ public sealed class SceneRenderingTests
         // Far sparks two quads, the line two segments, near sparks three quads.
         Assert.Equal(2 * 6 + 2 * 6 + 3 * 6, batches.Sum(b => b.IndexCount));
     }
+
+    [Theory]
+    [InlineData(0f)]
+    [InlineData(180f)]
+    public void A_sign_reads_left_to_right_from_either_side(float yaw)
+    {
+        using var scene = new RenderScene();
+        var sign = new SceneObject("sign");
+        sign.Transform.LocalPosition = new Vector3(0, 0, 10);
+        sign.Transform.LocalEulerAngles = new Vector3(0, yaw, 0);
+        sign.Add(new WorldText { Text = "IW", Font = UI.TestFonts.Fredoka, FaceCamera = false });
+        scene.Step();
+
+        scene.Build();
+
+        // The camera looks along z, so the screen's left is the world's -x: the I must lie left of the W.
+        var xs = scene.List.Vertices.ToArray().Select(v => v.Position.X).ToArray();
+        Assert.Equal(8, xs.Length);
+        Assert.True(xs[..4].Average() < xs[4..].Average());
+    }
+
+    [Theory]
+    [InlineData(2f, 0f, 1f)]
+    [InlineData(2f, 8f, 0.25f)]
+    [InlineData(12f, 8f, 1f)]
+    public void A_label_near_the_camera_shrinks_with_the_distance_when_asked_to(float distance, float shrinkWithin, float share)
+    {
+        using var scene = new RenderScene();
+        foreach (var (x, shrink) in new[] { (-0.2f, shrinkWithin), (0.2f, 0f) })
+        {
+            var label = new SceneObject("label");
+            label.Transform.LocalPosition = new Vector3(x, 0, distance);
+            label.Add(new WorldText { Text = "I", Font = UI.TestFonts.Fredoka, ShrinkWithin = shrink });
+        }
+        scene.Step();
+
+        scene.Build();
+
+        var vertices = scene.List.Vertices.ToArray();
+        float Height(bool left)
+        {
+            var ys = vertices.Where(v => v.Position.X < 0 == left).Select(v => v.Position.Y).ToArray();
+            return ys.Max() - ys.Min();
+        }
+        Assert.Equal(share, Height(left: true) / Height(left: false), 2);
+    }
 }

@@ -41,7 +41,7 @@ public sealed class SelectLevelPanelTests
 
         var rows = content.Transform.Children.Select(c => c.SceneObject.Get<SelectLevelItemRow>()!).ToList();
         Assert.Equal(5, rows.Count);
-        Assert.All(rows, r => Assert.True(r.IsInit));
+        Assert.All(rows, r => Assert.True(r.isInit));
         Assert.All(rows, r => Assert.Equal(95f, r.CurrentHeight));
         Assert.Equal(0f, content.RectTransform!.AnchoredPosition.Y);
         Assert.Equal(5, Updates(host));

@@ -1,8 +1,11 @@
 using System.Numerics;
+using API;
 using Headhunt.Content.Screens.Adverts;
 using Headhunt.Engine;
 using Headhunt.Engine.UI;
 using Headhunt.Game.Screens;
+using Headhunt.Game.Screens.Boosters;
+using Headhunt.Game.Screens.Skins;
 using ZTExtension;
 using ZTExtension.GUI;
 using static Headhunt.Game.Tests.Screens.HudPlay;
@@ -35,6 +38,58 @@ public sealed class ScreenLayoutTests
         Check(GUIController.Ins.Open<CameraSettingGUIKRV>()!, game, width, height);
         game.App.ShowNotify("Cant reset position!");
         Check(Shown<NotifyGUIKRV>()!, game, width, height);
+    }
+
+    // The connection badge is drawn over every screen; a close button under it cannot be seen.
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(960, 540)]
+    [InlineData(1920, 1080)]
+    [InlineData(2520, 1080)]
+    public void No_close_button_of_a_popup_lies_under_the_connection_badge(int width, int height)
+    {
+        using var game = Playing();
+        Screen.SetSize(width, height);
+        var badge = (Scenes.Active!.FindAll<NoInternetGUI>().Concat(Scenes.Persistent.FindAll<NoInternetGUI>())).Single().popup;
+        badge.SetActive(true);
+        Settle(game);
+        var corners = new Vector3[4];
+        badge.RectTransform!.GetWorldCorners(corners);
+        var (low, high) = (corners[0], corners[2]);
+        Assert.True(high.X - low.X > 10f && high.Y - low.Y > 10f, "the badge has no size");
+
+        void CheckClear(BaseGUI screen, IEnumerable<SceneObject> closers)
+        {
+            Settle(game);
+            Assert.True(screen.SceneObject.ActiveSelf, $"{screen.GuiName} is not open");
+            foreach (var closer in closers.Where(c => c.ActiveInHierarchy))
+            {
+                closer.RectTransform!.GetWorldCorners(corners);
+                var apart = corners[2].X <= low.X || corners[0].X >= high.X || corners[2].Y <= low.Y || corners[0].Y >= high.Y;
+                Assert.True(apart, $"{screen.GuiName}: {closer.Name} is under the connection badge at {width} x {height}");
+            }
+            screen.Close();
+            Settle(game);
+        }
+
+        var mode = GUIController.Ins.Open<ModeGUI>()!;
+        CheckClear(mode, [mode.closeButton]);
+        // Each opened in turn, so that none has closed itself by the time it is looked at.
+        foreach (var open in new Func<BasePopupGUI?>[]
+                 {
+                     GUIController.Ins.Open<SettingGUIKRV>, GUIController.Ins.Open<RestartGameGUIPKRV>,
+                     GUIController.Ins.Open<CameraSettingGUIKRV>, GUIController.Ins.Open<SkinGUIKRV>,
+                     GUIController.Ins.Open<GetMissingGUI>,
+                     GUIController.Ins.Open<GetSkinGUI>, GUIController.Ins.Open<SaveCollectionGUIKRV>,
+                     GUIController.Ins.Open<GiftGUIKRV>, GUIController.Ins.Open<ReviveGUIKRV>,
+                     GUIController.Ins.Open<RipGUIKRV>, GUIController.Ins.Open<JetpackGUIKRV>,
+                 })
+        {
+            var popup = open()!;
+            var closers = popup.closeButtons.Select(b => b.SceneObject)
+                .Concat(popup is SaveGameGUIKRV offer ? [offer.noThanksButton.SceneObject] : []).ToList();
+            CheckClear(popup, closers);
+        }
     }
 
     internal static void Check(BaseGUI screen, TestGame game, int width, int height)

@@ -60,7 +60,7 @@ public sealed class WorldSwitchTests
 
     // Picks the world's card from the HUD's worlds button and steps until the world plays; returns the seconds
     // the world-loading cover was up.
-    private static float SwitchTo(TestGame game, string worldID)
+    internal static float SwitchTo(TestGame game, string worldID)
     {
         var hud = GUIController.Ins.GetGUI<PlayGUIKRV>()!;
         game.Click(hud.modeButton.RectTransform);

@@ -13,7 +13,7 @@ internal sealed class ScriptedAds : IAdProvider
 
     /// <summary>When off, the service never becomes ready.</summary>
     public bool BecomesReady { get; set; } = true;
-    public string? KeyGiven { get; private set; }
+    public int Initializations { get; private set; }
     public string CountryCode => "NZ";
     public ScriptedBanner Banner { get; } = new();
     public ScriptedFullScreen Interstitial { get; } = new("INTER");
@@ -25,9 +25,9 @@ internal sealed class ScriptedAds : IAdProvider
     IRewardedAds IAdProvider.Rewarded => Rewarded;
     IFullScreenAds IAdProvider.AppOpen => AppOpen;
 
-    public void Initialize(string sdkKey)
+    public void Initialize()
     {
-        KeyGiven = sdkKey;
+        Initializations++;
         if (BecomesReady) Later(() => Initialized?.Invoke());
     }
 

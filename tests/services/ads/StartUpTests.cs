@@ -8,10 +8,10 @@ namespace Headhunt.Services.Tests.Ads;
 public sealed class StartUpTests
 {
     [Fact]
-    public void Start_up_hands_the_key_to_the_service_alone_requests_every_format_a_frame_later_and_shows_the_first_open_advert()
+    public void Start_up_starts_the_service_without_handing_it_the_key_requests_every_format_a_frame_later_and_shows_the_first_open_advert()
     {
         using var rig = new AdsRig(m => m.AndroidConfigs.Applovin.SdkKey = "k3y-0f-the-publisher");
-        Assert.Equal("k3y-0f-the-publisher", rig.Ads.KeyGiven);
+        Assert.Equal(1, rig.Ads.Initializations);
         rig.Manager.ShowBanner();
         Assert.True(rig.Ads.Banner.Visible);
 

@@ -30,7 +30,7 @@ public static class SettingsScreen
         ShowHide.Fade(root);
         var panel = Popups.Frame(root, PanelSize, new Vector2(0f, -4f)).Panel;
         ShowHide.Pop(panel);
-        Panels.Ribbon(panel, "Settings", 360f);
+        var ribbon = Panels.Ribbon(panel, "Settings", 360f).SceneObject.Transform.Parent!.SceneObject;
 
         var sounds = KitRects.Child(panel, "Sound", new Vector2(380f, 280f), new Vector2(-205f, 22f));
         Well(sounds);
@@ -45,7 +45,8 @@ public static class SettingsScreen
         camera.Add(new SettingGroupKRV { fovSetting = fov, sensitiveSetting = sensitivity });
 
         var restart = Buttons.Add(panel, "Restart", Icons.Home, "Restart game", KitPalette.Tomato, new Vector2(330f, 76f), new Vector2(0f, -172f));
-        var close = Buttons.Round(panel, "Close", Icons.Close, KitPalette.Tomato, 80f, new Vector2(-14f, -14f), anchor: Vector2.One);
+        // At the ribbon's end rather than the corner, where the connection badge would hide it.
+        var close = Buttons.Round(ribbon, "Close", Icons.Close, KitPalette.Tomato, 80f, new Vector2(14f, 0f), anchor: new Vector2(1f, 0.5f));
 
         return root.Add(new SettingGUIKRV { restartButton = restart, closeButtons = [close] });
     }

@@ -29,5 +29,5 @@ internal sealed class HouseAds : IAdProvider
     public IRewardedAds Rewarded { get; }
     public IFullScreenAds AppOpen { get; }
 
-    public void Initialize(string sdkKey) => HouseEvents.Later(() => Initialized?.Invoke());
+    public void Initialize() => HouseEvents.Later(() => Initialized?.Invoke());
 }

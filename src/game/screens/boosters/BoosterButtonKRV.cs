@@ -26,6 +26,9 @@ public sealed class BoosterButtonKRV : Component
 
     public Text? priceText, quantityText;
 
+    /// <summary>Kept for the template: the price buys nothing, so it is never coloured by what the player has.</summary>
+    public Color enoughColor = Color.White, notEnoughColor = Color.White;
+
     /// <summary>Where boosters just collected start their flight into <see cref="bar"/>.</summary>
     public Transform? center;
     public GetPointBar? bar;

@@ -16,7 +16,7 @@ public class SelectLevelItemRow : Component
     public float CurrentWidth { get; private set; }
 
     /// <summary>The row has been handed entries at least once.</summary>
-    public bool IsInit { get; private set; }
+    public bool isInit { get; private set; }
 
     protected override void OnInit()
     {
@@ -29,6 +29,6 @@ public class SelectLevelItemRow : Component
     public void UpdateScrollObject(ListSelectLevelItemData item, int index)
     {
         Log.Info(item.datas.Count.ToString(CultureInfo.InvariantCulture));
-        IsInit = true;
+        isInit = true;
     }
 }
