@@ -81,6 +81,7 @@ public static class AudioContent
         Register(BarrierDownPath, BarrierSounds.Down());
         Register(TimeAddedPath, BarrierSounds.TimeAdded());
         GuardSounds.Register();
+        HazardSounds.Register();
     }
 
     // A clip is named after the last part of its path.

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Headhunt.Content.Art;
+using Headhunt.Content.Audio;
 using Headhunt.Content.Effects;
 using Headhunt.Content.Worlds;
 using Headhunt.Engine;
@@ -40,6 +41,7 @@ public static class HazardPieces
             shakeBeforeCollapse = true,
             timeShake = 0.6f,
             shakeStrength = 0.08f,
+            collapseSound = HazardSounds.Load(HazardSounds.CollapsePath),
         });
     }
 
@@ -48,23 +50,28 @@ public static class HazardPieces
     {
         var tile = Tile(parent, "vanishing floor", at, size);
         Paint(tile, "ghost tile", Shapes.RoundedBox(size, 0.08f, Detail.Far), KitMaterials.Glow(Ghost, 0.45f), Vector3.Zero);
-        return tile.SceneObject.Add(new DisapearGroundKRV { disapearEffect = Puffs.Poof });
+        return tile.SceneObject.Add(new DisapearGroundKRV { disapearEffect = Puffs.Poof, sound = HazardSounds.Load(HazardSounds.VanishPath) });
     }
 
-    /// <summary>A pane of clear glass in a frame that fades and shatters under the player, then mends.</summary>
+    /// <summary>
+    /// A pane of clear glass in a frame that fades and shatters under the player, then mends. The pane is the
+    /// floor itself, so that a shattered pane lets him through while its frame stays.
+    /// </summary>
     public static GlassKRV GlassFloor(Transform parent, Vector3 at, Vector3 size, float regen = 2f)
     {
         var tile = Tile(parent, "glass floor", at, size);
-        var pane = new SceneObject("glass pane", tile);
-        pane.Add(new MeshRenderer { Mesh = WorldMeshes.Box(size), SharedMaterial = KitMaterials.Glass(GlassBlue.WithAlpha(0.55f)), CastShadows = false });
+        tile.SceneObject.Add(new MeshRenderer { Mesh = WorldMeshes.Box(size), SharedMaterial = KitMaterials.Glass(GlassBlue.WithAlpha(0.55f)), CastShadows = false });
+        var frame = new SceneObject("glass frame", parent);
+        frame.Transform.LocalPosition = tile.LocalPosition;
         foreach (var x in new[] { -1f, 1f })
-            Paint(tile, "glass frame", WorldMeshes.Box(new Vector3(0.12f, size.Y + 0.04f, size.Z)), KitMaterials.Lit(Color.White), new Vector3(x * size.X * 0.5f, 0, 0));
-        return tile.SceneObject.Add(new GlassKRV { _renderer = pane.Get<MeshRenderer>()!, brokenGlass = Puffs.Seat, timeFade = 0.4f, timeRegen = regen });
+            Paint(frame.Transform, "glass frame side", WorldMeshes.Box(new Vector3(0.12f, size.Y + 0.04f, size.Z)), KitMaterials.Lit(Color.White), new Vector3(x * size.X * 0.5f, 0, 0));
+        return tile.SceneObject.Add(new GlassKRV { _renderer = tile.SceneObject.Get<MeshRenderer>()!, brokenGlass = Puffs.Seat, timeFade = 0.4f, timeRegen = regen, breakSound = HazardSounds.Load(HazardSounds.GlassPath) });
     }
 
     /// <summary>
     /// A row of pressure plates, each hiding its gate when stepped on while it glows and lighting the next;
     /// the first glows from the start. A chain of n plates opens n - 1 gates: the last plate only ends the row.
+    /// Each gate rumbles aside with a puff as its plate is pressed.
     /// </summary>
     public static List<DisableObjectGroundKRV> PlateChain(Transform parent, IReadOnlyList<Vector3> plates, IReadOnlyList<SceneObject> gates)
     {
@@ -79,6 +86,7 @@ public static class HazardPieces
             chain.Add(tile.SceneObject.Add(new DisableObjectGroundKRV { target = i < gates.Count ? gates[i] : null, effect = glow, defaultActive = i == 0 }));
         }
         for (var i = 0; i + 1 < chain.Count; i++) chain[i].nextGround = chain[i + 1];
+        foreach (var gate in gates) gate.Add(new GateSound { sound = HazardSounds.Load(HazardSounds.GatePath), effect = Puffs.Poof });
         return chain;
     }
 
@@ -96,7 +104,7 @@ public static class HazardPieces
         for (var i = 0; i < 5; i++)
             Paint(root.Transform, "trap spike", Shapes.Cone(0.09f, 0.3f, Detail.Far), KitMaterials.Lit(Color.Hex("D9D9D9")), new Vector3((i - 2) * size * 0.18f, 0.25f, (i % 2 - 0.5f) * size * 0.4f));
         root.Add(new BoxCollider { Size = new Vector3(size, 2.4f, size), Center = new Vector3(0, 1.2f, 0), IsTrigger = true });
-        return root.Add(new TrapKRV { effect = Puffs.Poof, spawnEffectAtPlayer = true, disappearAfterAffect = true });
+        return root.Add(new TrapKRV { effect = Puffs.Poof, effectSound = HazardSounds.Load(HazardSounds.SnapPath), spawnEffectAtPlayer = true, disappearAfterAffect = true });
     }
 
     private static Transform Tile(Transform parent, string name, Vector3 at, Vector3 size)

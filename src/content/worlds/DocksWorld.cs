@@ -105,10 +105,11 @@ public sealed class DocksWorld
         return quay;
     }
 
-    /// <summary>The hazard yard: fenced hard standing with gates from the paths between the houses.</summary>
+    /// <summary>The hazard yard: fenced hard standing with gates from the paths between the houses, and its course.</summary>
     private static DocksArea FitYard(DocksArea yard)
     {
         DocksMarkings.Fence(yard, Palettes.Docks, gatesX: [], gatesZ: PlazaSquare.GapZ, sign: "HAZARD YARD");
+        Grounds.HazardYard.Build(yard, Palettes.Docks);
         Keycards.Stand(yard.Root, new Vector3(59f, 0f, 45f));
         YardFittings.Build(yard.Root, Palettes.Docks);
         return yard;

@@ -56,6 +56,11 @@ public sealed class SynthesisedSoundTests
         ["barrier up"] = BarrierSounds.Up,
         ["barrier down"] = BarrierSounds.Down,
         ["time added"] = BarrierSounds.TimeAdded,
+        ["collapse"] = HazardSounds.Collapse,
+        ["vanish"] = HazardSounds.Vanish,
+        ["glass"] = HazardSounds.Glass,
+        ["snap"] = HazardSounds.Snap,
+        ["gate"] = HazardSounds.Gate,
     };
 
     [Theory]
@@ -80,7 +85,8 @@ public sealed class SynthesisedSoundTests
             AudioContent.SpinPath, AudioContent.ClimbPath, AudioContent.SpringPath, AudioContent.BreakPath, AudioContent.CollectPath, AudioContent.DoorOpenPath, AudioContent.BonkPath,
             AudioContent.ButtonPressPath, AudioContent.SellPath, AudioContent.SeatPath, AudioContent.NoticePath, AudioContent.GrabPath,
             AudioContent.HeistHomePath, AudioContent.AlarmPath, AudioContent.LostPath, AudioContent.BarrierUpPath, AudioContent.BarrierDownPath,
-            AudioContent.TimeAddedPath,
+            AudioContent.TimeAddedPath, HazardSounds.CollapsePath, HazardSounds.VanishPath, HazardSounds.GlassPath, HazardSounds.SnapPath,
+            HazardSounds.GatePath,
         })
             Assert.True(Resources.Load<AudioClip>(path) != null, $"nothing at {path}");
         Assert.InRange(Resources.LoadAll<AudioClip>(AudioContent.FootstepsFolder).Count, 3, 6);

@@ -113,7 +113,7 @@ public sealed class DocksWindowTests
         yield return ("quay-over-the-water", new Vector3(-50f, 0f, -10f), 270f, 8f);
         yield return ("along-the-quay", new Vector3(-48f, 0f, -45f), 0f, 14f);
         yield return ("between-houses-to-the-yard", new Vector3(30f, 0f, 0f), 90f, 20f);
-        yield return ("in-the-yard", new Vector3(60f, 0f, -20f), 45f, 16f);
+        yield return ("in-the-yard", new Vector3(45f, 0f, -34f), 60f, 16f);
         yield return ("warehouse-apron", new Vector3(5f, 0f, 52f), 0f, 12f);
         yield return ("fence-corner", new Vector3(72f, 0f, -48f), 135f, 10f);
         yield return ("quay-corner-to-the-cranes", new Vector3(-44f, 0f, -42f), 215f, 4f);
