@@ -1,7 +1,4 @@
 using System.Numerics;
-using API;
-using Headhunt.Content;
-using Headhunt.Content.Screens.Adverts;
 using Headhunt.Engine;
 using Headhunt.Engine.Input;
 using Headhunt.Engine.Rendering;
@@ -25,7 +22,7 @@ public sealed class GuideLineWindowTests
     [DisplayFact]
     public void A_first_game_shows_the_way_to_the_belt_and_back_home_to_the_money()
     {
-        using var game = NewGame();
+        using var game = FirstStart.Open();
         var window = new LiveWindow(Shots);
         Console.WriteLine($"Guide line pictures in {Shots}");
 
@@ -58,7 +55,7 @@ public sealed class GuideLineWindowTests
     [DisplayFact]
     public void A_new_player_who_only_follows_the_line_walks_out_of_his_house_to_the_belt_and_buys_his_first_worker()
     {
-        using var game = NewGame();
+        using var game = FirstStart.Open();
         var window = new LiveWindow(Shots);
         Console.WriteLine($"Guide line pictures in {Shots}");
         var buying = false;
@@ -110,29 +107,11 @@ public sealed class GuideLineWindowTests
         AssertNotBlank("follow-*.png");
     }
 
-    private static LiveGame NewGame()
-    {
-        var game = new LiveGame();
-        game.Test.WithPreferences();
-        API.Providers.RemoteConfig = new HttpRemoteConfigProvider(null, ShippedRemoteValues.Values);
-        API.Providers.Ads = new HouseAds(HouseTips.All);
-        NoInternetGUI.ProbeUrl = "http://127.0.0.1:9/";
-        return game;
-    }
-
     // From the start of the game, as a new player: the world selection, then the plaza's card.
     private static void StartInThePlaza(LiveWindow window)
     {
-        window.OnGame(() =>
-        {
-            Scenes.Active!.Roots.First(r => r.Name == "probe").KeepAcrossLoads();
-            GameContent.Register();
-            Scenes.Load(GameContent.FirstScene);
-            GameExtensions.OnGameStart();
-        });
-        LiveGame.WaitUntil(() => window.Read(() => GUIController.Ins.GetGUI<ModeGUI>() is { SceneObject.ActiveSelf: true }), "world selection", seconds: 60);
-        Thread.Sleep(4000);
-        window.ClickAt(() => new Vector3(Screen.Width / 4f, Screen.Height / 2f, 0f));
+        FirstStart.ToWorldCards(window);
+        FirstStart.PickPlaza(window);
     }
 
     private static void AssertNotBlank(string pattern)
