@@ -1,11 +1,11 @@
 using System.Numerics;
 using Headhunt.Engine;
 using Headhunt.Engine.Input;
-using Headhunt.Engine.Rendering;
 using Headhunt.Game.Economy;
 using Headhunt.Game.Screens;
 using Headhunt.Game.Session;
 using Headhunt.Game.Tutorials;
+using Headhunt.Testing;
 using ZTExtension;
 using ZTExtension.GUI;
 
@@ -65,7 +65,7 @@ public sealed class GuideLineWindowTests
             if (!Volatile.Read(ref buying)) return;
             if (Buy() is not { line.line: { PositionCount: >= 2 } line } || GameplayManagerKRV.Ins?.Player is not { } player)
             {
-                ScreenControls.Release("Move");
+                Thumb.LetGo();
                 return;
             }
             var here = player.Transform.Position;
@@ -80,9 +80,7 @@ public sealed class GuideLineWindowTests
             var to = aim - here;
             to.Y = 0f;
             if (to.LengthSquared() < 0.04f) return;
-            var yaw = Camera.Main?.Transform.EulerAngles.Y ?? 0f;
-            var local = Vector3.Transform(Vector3.Normalize(to), Euler.ToQuaternion(0f, -yaw, 0f));
-            ScreenControls.Set("Move", Vector2.Normalize(new Vector2(local.X, local.Z)));
+            Thumb.Steer(to);
         };
 
         game.Play(() =>
