@@ -64,8 +64,6 @@ public sealed class Animator : Component
 
     public bool IsInTransition => fading;
 
-    public bool HasState(int hash) => Controller.FindState(hash) != null;
-    public bool HasParameter(int hash) => Controller.ParameterSlot(hash) >= 0;
 
     public void SetFloat(int hash, float value) => Write(hash, value, ParameterKind.Float);
     public void SetFloat(string name, float value) => SetFloat(Hash(name), value);
@@ -222,7 +220,7 @@ public sealed class Animator : Component
             var slot = Controller.ParameterSlot(c.ParameterHash);
             if (kinds[slot] == ParameterKind.Trigger) values[slot] = 0f;
         }
-        Enter(t.Destination, t.Duration, t.Offset);
+        Enter(t.Destination, t.Duration, 0f);
     }
 
     private void Advance(ref Playback p, float dt)

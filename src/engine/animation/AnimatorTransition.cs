@@ -25,22 +25,11 @@ public sealed class AnimatorTransition
     /// <summary>Normalized time of the state from which on the transition may be taken; null for any time.</summary>
     public float? ExitTime { get; private set; }
 
-    /// <summary>Normalized time at which the destination starts.</summary>
-    public float Offset { get; private set; }
-
     /// <summary>For a transition from any state: whether it may restart the state that plays now.</summary>
     public bool CanRestart { get; private set; }
 
-    public IReadOnlyList<TransitionCondition> Conditions => conditions;
-
     /// <summary>A bool must be true, or a trigger set (and the transition consumes it).</summary>
     public AnimatorTransition When(string parameter) => Add(parameter, ConditionKind.IsSet, 0f, ParameterKind.Bool, ParameterKind.Trigger);
-
-    public AnimatorTransition WhenNot(string parameter) => Add(parameter, ConditionKind.IsNotSet, 0f, ParameterKind.Bool);
-
-    public AnimatorTransition WhenAbove(string parameter, float value) => Add(parameter, ConditionKind.Greater, value, ParameterKind.Float, ParameterKind.Int);
-
-    public AnimatorTransition WhenBelow(string parameter, float value) => Add(parameter, ConditionKind.Less, value, ParameterKind.Float, ParameterKind.Int);
 
     public AnimatorTransition WhenEqual(string parameter, int value) => Add(parameter, ConditionKind.Equal, value, ParameterKind.Int);
 
@@ -50,12 +39,6 @@ public sealed class AnimatorTransition
     public AnimatorTransition AfterExitTime(float normalizedTime)
     {
         ExitTime = MathF.Max(0f, normalizedTime);
-        return this;
-    }
-
-    public AnimatorTransition StartingAt(float normalizedOffset)
-    {
-        Offset = MathF.Max(0f, normalizedOffset);
         return this;
     }
 

@@ -46,10 +46,10 @@ public sealed class ClipBuilder(string name, float length = 0f, bool loop = fals
     public ClipBuilder Scale(string path, float time, float uniform, KeyInterpolation interpolation = KeyInterpolation.Smooth) =>
         Scale(path, time, new Vector3(uniform), interpolation);
 
-    /// <summary>Raises an event with a name and optional arguments when the clip plays through the time.</summary>
-    public ClipBuilder Event(float time, string function, string? text = null, float number = 0f, int integer = 0)
+    /// <summary>Raises an event with a name and an optional text when the clip plays through the time.</summary>
+    public ClipBuilder Event(float time, string function, string? text = null)
     {
-        events.Add(new AnimationEvent(time, function, text, number, integer));
+        events.Add(new AnimationEvent(time, function, text));
         return this;
     }
 

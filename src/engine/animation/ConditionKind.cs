@@ -4,9 +4,6 @@ public enum ConditionKind
 {
     /// <summary>A bool is true, or a trigger is set.</summary>
     IsSet,
-    IsNotSet,
-    Greater,
-    Less,
     Equal,
     NotEqual,
 }

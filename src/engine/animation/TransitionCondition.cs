@@ -6,9 +6,6 @@ public readonly record struct TransitionCondition(int ParameterHash, ConditionKi
     internal bool Holds(float value) => Kind switch
     {
         ConditionKind.IsSet => value != 0f,
-        ConditionKind.IsNotSet => value == 0f,
-        ConditionKind.Greater => value > Threshold,
-        ConditionKind.Less => value < Threshold,
         ConditionKind.Equal => value == Threshold,
         _ => value != Threshold,
     };

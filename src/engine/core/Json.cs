@@ -40,28 +40,4 @@ public static class Json
         catch (NotSupportedException) { return false; }
         catch (ArgumentException) { return false; }
     }
-
-    /// <summary>Fills an existing object's members from the text; members the text lacks keep their values.</summary>
-    public static bool TryOverwrite<T>(string? text, T target) where T : class
-    {
-        if (!TryFromJson<JsonElement>(text, out var root) || root.ValueKind != JsonValueKind.Object) return false;
-        var type = typeof(T);
-        foreach (var property in root.EnumerateObject())
-        {
-            try
-            {
-                var field = type.GetField(property.Name);
-                if (field != null && !field.IsInitOnly)
-                {
-                    field.SetValue(target, property.Value.Deserialize(field.FieldType, Options));
-                    continue;
-                }
-                var prop = type.GetProperty(property.Name);
-                if (prop is { CanWrite: true }) prop.SetValue(target, property.Value.Deserialize(prop.PropertyType, Options));
-            }
-            catch (JsonException) { return false; }
-            catch (InvalidOperationException) { return false; }
-        }
-        return true;
-    }
 }

@@ -1,13 +1,5 @@
 namespace Headhunt.Engine;
 
-public enum LogLevel { Info, Warning, Error }
-
-/// <summary>Where log lines go: the console, a file, a test's recorder.</summary>
-public interface ILogSink
-{
-    void Write(LogLevel level, string message);
-}
-
 /// <summary>
 /// The engine log. Text may carry colour tags, "&lt;color=#RRGGBB&gt;text&lt;/color&gt;", which each sink
 /// renders or strips. Writing is main-thread only, like everything else in the engine.

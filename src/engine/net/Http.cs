@@ -3,15 +3,6 @@ using System.Net.Http;
 namespace Headhunt.Engine;
 
 /// <summary>
-/// The answer to a web request. A failed request says why in <see cref="Error"/>; it has no status unless the
-/// server answered before the failure, as when its body stalls past the timeout.
-/// </summary>
-public sealed record HttpResult(int Status, string Body, string? Error)
-{
-    public bool Ok => Error == null && Status is >= 200 and < 300;
-}
-
-/// <summary>
 /// Web requests whose completion runs on the main thread, at the start of a frame. Each has a timeout and a
 /// limit on the size of the answer.
 /// </summary>

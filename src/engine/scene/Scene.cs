@@ -36,8 +36,6 @@ public sealed class Scene
 
     internal void RemoveRoot(SceneObject obj) => roots.Remove(obj);
 
-    internal int RootIndex(SceneObject obj) => roots.IndexOf(obj);
-
     internal void SetRootIndex(SceneObject obj, int index)
     {
         if (!roots.Remove(obj)) return;

@@ -1,12 +1,5 @@
 namespace Headhunt.Engine;
 
-/// <summary>A named factory of a hierarchy whose root carries a component of type T.</summary>
-public interface ITemplate
-{
-    string Name { get; }
-    Component InstantiateUntyped(Transform? parent);
-}
-
 /// <summary>
 /// A named factory that builds a fresh hierarchy each time, rather than copying one: there is no deep copy
 /// and no reflection over fields. The root keeps the active state the factory gave it, and everything in it

@@ -30,9 +30,6 @@ public sealed class GameLoop
 
     public static GameLoop? Current { get; private set; }
 
-    /// <summary>Components with a per-frame hook that are enabled now.</summary>
-    public int TickingCount => frameList.Count;
-
     public void AddSystem(IFrameSystem system)
     {
         var list = systems[(int)system.Phase];

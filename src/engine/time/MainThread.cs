@@ -12,8 +12,6 @@ public static class MainThread
     private static readonly FrameContext context = new();
     private static int mainThreadId = Environment.CurrentManagedThreadId;
 
-    public static SynchronizationContext Context => context;
-
     public static bool IsCurrent => Environment.CurrentManagedThreadId == mainThreadId;
 
     /// <summary>Runs the action at the start of the next frame.</summary>

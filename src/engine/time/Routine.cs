@@ -104,34 +104,3 @@ public sealed class Routine : IWaitCondition
         public static readonly NextFrame Instance = new();
     }
 }
-
-/// <summary>Something a routine can wait for.</summary>
-public interface IWaitCondition
-{
-    bool KeepWaiting { get; }
-}
-
-/// <summary>The waits a routine can yield.</summary>
-public static class Wait
-{
-    public static object Seconds(float seconds) => new TimedWait(seconds, real: false);
-    public static object RealSeconds(float seconds) => new TimedWait(seconds, real: true);
-    public static IWaitCondition Until(Func<bool> condition) => new Condition(condition, until: true);
-    public static IWaitCondition While(Func<bool> condition) => new Condition(condition, until: false);
-
-    /// <summary>Resumes after the frame's late hooks and cameras, before destruction and the commit.</summary>
-    public static readonly object EndOfFrame = new EndOfFrame();
-
-    private sealed class Condition(Func<bool> condition, bool until) : IWaitCondition
-    {
-        public bool KeepWaiting => condition() != until;
-    }
-}
-
-internal sealed class TimedWait(float seconds, bool real)
-{
-    public float Seconds { get; } = seconds;
-    public bool Real { get; } = real;
-}
-
-internal sealed class EndOfFrame;

@@ -15,14 +15,6 @@ internal static class Routines
         if (!routine.IsDone) running.Add(routine);
     }
 
-    /// <summary>A routine that belongs to no component, for engine services.</summary>
-    public static Routine StartDetached(System.Collections.IEnumerator body)
-    {
-        var r = new Routine(null, body);
-        Start(r);
-        return r;
-    }
-
     public static void StepFrame() => Run(endOfFrame: false);
 
     public static void StepEndOfFrame() => Run(endOfFrame: true);

@@ -7,42 +7,34 @@ namespace Headhunt.Engine.Tweening;
 /// </summary>
 internal sealed class TweenSystem(GameLoop loop) : IFrameSystem
 {
-    private Tween?[] items = new Tween?[256];
-    private int count;
-    private int holes;
+    private readonly HoledList<Tween> items = new(static t => t.slot, static (t, s) => t.slot = s, 256);
 
     public GameLoop Loop => loop;
     public FramePhase Phase => FramePhase.Tweens;
-    public int Count => count - holes;
+    public int Count => items.Count;
 
     public void Add(Tween tween)
     {
-        if (count == items.Length) Array.Resize(ref items, items.Length * 2);
         tween.system = this;
-        tween.slot = count;
-        items[count++] = tween;
+        items.Add(tween);
     }
 
     public void Remove(Tween tween)
     {
-        if (tween.slot < 0) return;
-        items[tween.slot] = null;
-        tween.slot = -1;
-        tween.system = null;
-        holes++;
+        if (items.Remove(tween)) tween.system = null;
     }
 
     public void Run()
     {
-        var end = count;
+        var end = items.End;
         for (var i = 0; i < end; i++) items[i]?.Tick();
-        Compact();
+        items.Compact();
     }
 
     public int Kill(object? id, int number, bool byNumber, bool complete)
     {
         var found = 0;
-        var end = count;
+        var end = items.End;
         for (var i = 0; i < end; i++)
         {
             var t = items[i];
@@ -56,7 +48,7 @@ internal sealed class TweenSystem(GameLoop loop) : IFrameSystem
     public int Complete(object? id, int number, bool byNumber)
     {
         var found = 0;
-        var end = count;
+        var end = items.End;
         for (var i = 0; i < end; i++)
         {
             var t = items[i];
@@ -69,7 +61,7 @@ internal sealed class TweenSystem(GameLoop loop) : IFrameSystem
 
     public bool IsRunning(object? id, int number, bool byNumber)
     {
-        for (var i = 0; i < count; i++)
+        for (var i = 0; i < items.End; i++)
             if (items[i] is { IsComplete: false } t && t.HasId(id, number, byNumber)) return true;
         return false;
     }
@@ -77,25 +69,7 @@ internal sealed class TweenSystem(GameLoop loop) : IFrameSystem
     /// <summary>Ends every tween without a callback, for a relaunch of the game.</summary>
     public void Clear()
     {
-        for (var i = 0; i < count; i++) items[i]?.End(silent: true);
-        Array.Clear(items, 0, count);
-        count = holes = 0;
-    }
-
-    private void Compact()
-    {
-        if (holes == 0) return;
-        var w = 0;
-        for (var r = 0; r < count; r++)
-        {
-            var t = items[r];
-            if (t == null) continue;
-            items[w] = t;
-            t.slot = w;
-            w++;
-        }
-        Array.Clear(items, w, count - w);
-        count = w;
-        holes = 0;
+        for (var i = 0; i < items.End; i++) items[i]?.End(silent: true);
+        items.Clear();
     }
 }

@@ -37,9 +37,6 @@ public sealed class CanvasGroup : Component
     /// <summary>Whether the groups over an object let it respond.</summary>
     public static bool AllowsInteraction(SceneObject obj) => Allows(obj, static g => g.Interactable);
 
-    /// <summary>Whether the groups over an object let touches hit it.</summary>
-    public static bool AllowsRaycasts(SceneObject obj) => Allows(obj, static g => g.BlocksRaycasts);
-
     private static bool Allows(SceneObject obj, Func<CanvasGroup, bool> flag)
     {
         for (var t = obj.Transform; t != null; t = t.Parent)

@@ -16,9 +16,6 @@ internal sealed class UiPainter
     public Rect? Clip;
     public float Alpha = 1f;
 
-    /// <summary>Screen pixels per unit of the graphic's own space, along x.</summary>
-    public float PixelScale => new Vector2(ToScreen.M11, ToScreen.M12).Length();
-
     public Vector2 Screen(Vector2 local) => Vector2.Transform(local, ToScreen);
 
     public void Rect(Texture2D texture, Rect local, Rect uv, Color color) =>

@@ -38,9 +38,7 @@ public sealed class PlayerEffectorKRV : Component
 
     private void Footstep(SCharacter.SimpleCharacterControllerKRV mover)
     {
-#pragma warning disable CS0618
         var caller = player.isCrouching ? crouchCaller : walkCaller;
-#pragma warning restore CS0618
         var silent = player.Graphic.CurrentVehicle != null || !player.IsActivated || !player.IsAlive || !player.IsGrounded
             || player.IsFlying || mover.IsClimbing || player.Graphic.Model?.Animator is { IsDoingAction: true };
         if (silent)

@@ -3,7 +3,7 @@ using ZTExtension.Animation;
 namespace Headhunt.Game.World;
 
 /// <summary>Starts and stops a scrolling material: scrolling when open, or when closed if <see cref="reverse"/> is set.</summary>
-public sealed class MaterialOffsetTogglerKRV : BaseToggler
+public sealed class MaterialOffsetTogglerKRV : InstantToggler
 {
     public required MaterialOffsetAnim anim;
     public bool reverse;
@@ -12,17 +12,5 @@ public sealed class MaterialOffsetTogglerKRV : BaseToggler
     {
         if (isOpen != reverse) anim.Play();
         else anim.Stop();
-    }
-
-    public override void Open(Action? finish)
-    {
-        SetState(true);
-        finish?.Invoke();
-    }
-
-    public override void Close(Action? finish)
-    {
-        SetState(false);
-        finish?.Invoke();
     }
 }

@@ -2,8 +2,6 @@ using System.Numerics;
 using API.Ads;
 using Headhunt.Engine;
 using Headhunt.Engine.Audio;
-using Headhunt.Engine.Input;
-using Headhunt.Engine.Rendering;
 using Headhunt.Game.Data;
 using Headhunt.Game.Economy;
 using Headhunt.Game.Player;
@@ -102,16 +100,9 @@ internal sealed class PlazaWatch : IDisposable
     }
 
     /// <summary>Holds the move stick towards a point of the world, as seen through the camera.</summary>
-    public void Steer(Vector3 towards)
-    {
-        var to = towards - Player.Transform.Position;
-        to.Y = 0f;
-        var yaw = Camera.Main?.Transform.EulerAngles.Y ?? 0f;
-        var local = Vector3.Transform(Vector3.Normalize(to), Euler.ToQuaternion(0f, -yaw, 0f));
-        ScreenControls.Set("Move", Vector2.Normalize(new Vector2(local.X, local.Z)));
-    }
+    public void Steer(Vector3 towards) => Thumb.Steer(towards - Player.Transform.Position);
 
-    public void LetGo() => ScreenControls.Release("Move");
+    public void LetGo() => Thumb.LetGo();
 
     /// <summary>A rival put one step from the player.</summary>
     public PlayerBot RivalBeside()

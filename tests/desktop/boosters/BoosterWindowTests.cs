@@ -1,8 +1,5 @@
 using System.Numerics;
-using API;
-using Headhunt.Content;
 using Headhunt.Content.Boosters;
-using Headhunt.Content.Screens.Adverts;
 using Headhunt.Engine;
 using Headhunt.Game.Boosters;
 using Headhunt.Game.Screens;
@@ -10,6 +7,8 @@ using Headhunt.Game.Screens.Boosters;
 using Headhunt.Game.Session;
 using ZTExtension;
 using ZTExtension.GUI;
+
+using static Headhunt.Desktop.Tests.FirstStart;
 
 namespace Headhunt.Desktop.Tests.Boosters;
 
@@ -25,37 +24,17 @@ public sealed class BoosterWindowTests
 
     private static void Start(LiveGame game, LiveWindow window)
     {
-        window.OnGame(() =>
-        {
-            // The probe that counts frames has to outlive the scene loads.
-            Scenes.Active!.Roots.First(r => r.Name == "probe").KeepAcrossLoads();
-            GameContent.Register();
-            Scenes.Load(GameContent.FirstScene);
-            GameExtensions.OnGameStart();
-        });
-        LiveGame.WaitUntil(() => window.Read(() => IsOpen<ModeGUI>()), "world selection to open", seconds: 60);
-        // The app-open advert of a first start goes by itself.
-        Thread.Sleep(3000);
-        window.ClickAt(() => new Vector3(Screen.Width / 4f, Screen.Height / 2f, 0f));
+        FirstStart.ToWorldCards(window);
+        FirstStart.PickPlaza(window);
         LiveGame.WaitUntil(() => window.Read(() => GameplayManagerKRV.Ins?.Player.IsActivated == true && IsOpen<PlayGUIKRV>()), "play to begin",
             seconds: 40);
         Thread.Sleep(1500);
     }
 
-    private static LiveGame Launch()
-    {
-        var game = new LiveGame();
-        game.Test.WithPreferences();
-        API.Providers.RemoteConfig = new HttpRemoteConfigProvider(null, ShippedRemoteValues.Values);
-        API.Providers.Ads = new HouseAds(HouseTips.All);
-        NoInternetGUI.ProbeUrl = "http://127.0.0.1:9/";
-        return game;
-    }
-
     [DisplayFact]
     public void The_hud_buttons_give_a_booster_only_for_an_advert_watched_to_the_end_and_the_boosters_show_on_the_player()
     {
-        using var game = Launch();
+        using var game = FirstStart.Open();
         var window = new LiveWindow(Shots);
         Console.WriteLine($"Booster pictures in {Shots}");
 
@@ -124,7 +103,7 @@ public sealed class BoosterWindowTests
     [DisplayFact]
     public void The_boosters_models_and_every_offer_look_right_at_the_smallest_and_largest_sizes()
     {
-        using var game = Launch();
+        using var game = FirstStart.Open();
         var window = new LiveWindow(Shots);
         Console.WriteLine($"Booster pictures in {Shots}");
 
@@ -198,6 +177,4 @@ public sealed class BoosterWindowTests
 
     private static BoosterButtonKRV Button(string id) =>
         GUIController.Ins.GetGUI<PlayGUIKRV>()!.SceneObject.GetAllInChildren<BoosterButtonKRV>(includeInactive: true).Single(b => b.booster.ID == id);
-
-    private static bool IsOpen<T>() where T : BaseGUI => GUIController.Ins.GetGUI<T>() is { SceneObject.ActiveSelf: true };
 }

@@ -1,6 +1,4 @@
 using System.Numerics;
-using Headhunt.Content;
-using Headhunt.Content.Screens.Adverts;
 using Headhunt.Content.Worlds;
 using Headhunt.Engine;
 using Headhunt.Game.Cameras;
@@ -30,27 +28,13 @@ public sealed class QuayWindowTests
     [DisplayFact]
     public void The_officers_walk_the_quay_run_at_the_player_on_their_stretch_and_shove_him_off()
     {
-        using var game = new LiveGame(patience: 150f);
-        game.Test.WithPreferences();
-        API.Providers.RemoteConfig = new HttpRemoteConfigProvider(null, ShippedRemoteValues.Values);
-        API.Providers.Ads = new HouseAds(HouseTips.All);
-        API.NoInternetGUI.ProbeUrl = "http://127.0.0.1:9/";
+        using var game = FirstStart.Open(patience: 150f);
         var window = new LiveWindow(Shots);
         PlayerKRV Player() => GameplayManagerKRV.Ins!.Player;
         PoliceBotKRV Officer() => DocksWorld.Last!.Patrol.Officers[1];
         game.Play(() =>
         {
-            window.OnGame(() =>
-            {
-                // The probe that counts frames has to outlive the scene loads.
-                Scenes.Active!.Roots.First(r => r.Name == "probe").KeepAcrossLoads();
-                GameContent.Register();
-                Scenes.Load(GameContent.FirstScene);
-                GameExtensions.OnGameStart();
-            });
-            LiveGame.WaitUntil(() => window.Read(() => GUIController.Ins.GetGUI<ModeGUI>() is { SceneObject.ActiveSelf: true }), "world selection", 60);
-            // The app-open advert of a first start goes by itself.
-            Thread.Sleep(3000);
+            FirstStart.ToWorldCards(window);
             window.ClickAt(() => GUIController.Ins.GetGUI<ModeGUI>()!.itemList.SceneObject.GetAllInChildren<ModeItem>()
                 .Single(c => c.HoldingData.ID == DocksWorld.Scene).button.Transform.Position);
             LiveGame.WaitUntil(() => window.Read(() => Scenes.Active?.Name == DocksWorld.Scene && GameplayManagerKRV.Ins?.Player.IsActivated == true

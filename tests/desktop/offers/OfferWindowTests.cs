@@ -1,12 +1,10 @@
-using System.Numerics;
-using API;
-using Headhunt.Content;
-using Headhunt.Content.Screens.Adverts;
 using Headhunt.Engine;
 using Headhunt.Game.Screens;
 using Headhunt.Game.Session;
 using ZTExtension;
 using ZTExtension.GUI;
+
+using static Headhunt.Desktop.Tests.FirstStart;
 
 namespace Headhunt.Desktop.Tests.Offers;
 
@@ -24,28 +22,14 @@ public sealed class OfferWindowTests
     [DisplayFact]
     public void The_offers_show_at_every_size_pay_for_a_video_only_when_watched_through_and_a_missed_worker_joins_a_full_house()
     {
-        using var game = new LiveGame();
-        game.Test.WithPreferences();
-        API.Providers.RemoteConfig = new HttpRemoteConfigProvider(null, ShippedRemoteValues.Values);
-        API.Providers.Ads = new HouseAds(HouseTips.All);
-        NoInternetGUI.ProbeUrl = "http://127.0.0.1:9/";
+        using var game = FirstStart.Open();
         var window = new LiveWindow(Shots);
         bool? outcome = null;
 
         game.Play(() =>
         {
-            window.OnGame(() =>
-            {
-                // The probe that counts frames has to outlive the scene loads.
-                Scenes.Active!.Roots.First(r => r.Name == "probe").KeepAcrossLoads();
-                GameContent.Register();
-                Scenes.Load(GameContent.FirstScene);
-                GameExtensions.OnGameStart();
-            });
-            LiveGame.WaitUntil(() => window.Read(() => IsOpen<ModeGUI>()), "world selection to open", seconds: 60);
-            // The app-open advert of a first start goes by itself.
-            Thread.Sleep(3000);
-            window.ClickAt(() => new Vector3(Screen.Width / 4f, Screen.Height / 2f, 0f));
+            FirstStart.ToWorldCards(window);
+            FirstStart.PickPlaza(window);
             LiveGame.WaitUntil(() => window.Read(() => !IsOpen<ModeGUI>() && Time.Scale == 1f), "play to start in the plaza");
 
             window.PressKey("o");
@@ -107,10 +91,6 @@ public sealed class OfferWindowTests
     }
 
     private static BigNumber Money() => WorldLoaderKRV.Ins!.currentWorld!.Money;
-
-    private static bool IsOpen<T>() where T : BaseGUI => GUIController.Ins.GetGUI<T>() is { SceneObject.ActiveSelf: true };
-
-    private static T Gui<T>() where T : BaseGUI => GUIController.Ins.GetGUI<T>()!;
 
     /// <summary>Two frames of the same screen differ in a good many pixels where the preview walks.</summary>
     private static void AssertAnimated(string a, string b)

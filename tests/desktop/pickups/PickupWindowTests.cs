@@ -1,7 +1,4 @@
 using System.Numerics;
-using API;
-using Headhunt.Content;
-using Headhunt.Content.Screens.Adverts;
 using Headhunt.Content.Worlds;
 using Headhunt.Engine;
 using Headhunt.Engine.Input;
@@ -27,11 +24,7 @@ public sealed class PickupWindowTests
     [DisplayFact]
     public void The_playground_coins_and_the_spin_lesson_show_in_the_window()
     {
-        using var game = new LiveGame();
-        game.Test.WithPreferences();
-        API.Providers.RemoteConfig = new HttpRemoteConfigProvider(null, ShippedRemoteValues.Values);
-        API.Providers.Ads = new HouseAds(HouseTips.All);
-        NoInternetGUI.ProbeUrl = "http://127.0.0.1:9/";
+        using var game = FirstStart.Open();
         var window = new LiveWindow(Shots);
         Console.WriteLine($"Pickup pictures in {Shots}");
         var lessonDone = false;
@@ -39,16 +32,8 @@ public sealed class PickupWindowTests
 
         game.Play(() =>
         {
-            window.OnGame(() =>
-            {
-                Scenes.Active!.Roots.First(r => r.Name == "probe").KeepAcrossLoads();
-                GameContent.Register();
-                Scenes.Load(GameContent.FirstScene);
-                GameExtensions.OnGameStart();
-            });
-            LiveGame.WaitUntil(() => window.Read(() => GUIController.Ins.GetGUI<ModeGUI>() is { SceneObject.ActiveSelf: true }), "world selection", seconds: 60);
-            Thread.Sleep(4000);
-            window.ClickAt(() => new Vector3(Screen.Width / 4f, Screen.Height / 2f, 0f));
+            FirstStart.ToWorldCards(window);
+            FirstStart.PickPlaza(window);
             LiveGame.WaitUntil(() => window.Read(() => GameplayManagerKRV.Ins?.Player.IsActivated == true && PlazaWorld.Last != null), "play", seconds: 60);
             Thread.Sleep(3000);
 

@@ -1,12 +1,10 @@
-using System.Numerics;
-using API;
-using Headhunt.Content;
-using Headhunt.Content.Screens.Adverts;
 using Headhunt.Engine;
 using Headhunt.Game.Screens;
 using Headhunt.Game.Session;
 using ZTExtension;
 using ZTExtension.GUI;
+
+using static Headhunt.Desktop.Tests.FirstStart;
 
 namespace Headhunt.Desktop.Tests;
 
@@ -24,33 +22,19 @@ public sealed class HudScreensWindowTests
     [DisplayFact]
     public void The_world_cards_pick_a_world_at_a_quarter_of_the_width_and_the_hud_leads_to_the_settings_and_the_restart_question()
     {
-        using var game = new LiveGame();
-        game.Test.WithPreferences();
-        API.Providers.RemoteConfig = new HttpRemoteConfigProvider(null, ShippedRemoteValues.Values);
-        API.Providers.Ads = new HouseAds(HouseTips.All);
-        NoInternetGUI.ProbeUrl = "http://127.0.0.1:9/";
+        using var game = FirstStart.Open();
         var window = new LiveWindow(Shots);
 
         game.Play(() =>
         {
-            window.OnGame(() =>
-            {
-                // The probe that counts frames has to outlive the scene loads.
-                Scenes.Active!.Roots.First(r => r.Name == "probe").KeepAcrossLoads();
-                GameContent.Register();
-                Scenes.Load(GameContent.FirstScene);
-                GameExtensions.OnGameStart();
-            });
-            LiveGame.WaitUntil(() => window.Read(() => IsOpen<ModeGUI>()), "world selection to open", seconds: 60);
-            // The app-open advert of a first start goes by itself.
-            Thread.Sleep(4000);
+            FirstStart.ToWorldCards(window);
             foreach (var (w, h) in Sizes)
             {
                 window.Resize(w, h);
                 window.Shoot($"cards-{w}x{h}.png", after: 1f);
             }
 
-            window.ClickAt(() => new Vector3(Screen.Width / 4f, Screen.Height / 2f, 0f));
+            FirstStart.PickPlaza(window);
             LiveGame.WaitUntil(() => window.Read(() => !IsOpen<ModeGUI>()), "the first card to take the pick");
             Assert.Equal("plaza", window.Read(() => DataManagerKRV.Ins!.Worlds!.SelectedWorldID));
 
@@ -95,8 +79,4 @@ public sealed class HudScreensWindowTests
             window.Shoot("camera-settings.png", after: 1f);
         });
     }
-
-    private static bool IsOpen<T>() where T : BaseGUI => GUIController.Ins.GetGUI<T>() is { SceneObject.ActiveSelf: true };
-
-    private static T Gui<T>() where T : BaseGUI => GUIController.Ins.GetGUI<T>()!;
 }

@@ -1,6 +1,4 @@
 using System.Numerics;
-using Headhunt.Content;
-using Headhunt.Content.Screens.Adverts;
 using Headhunt.Content.Screens.Kit;
 using Headhunt.Content.Screens.Skins;
 using Headhunt.Engine;
@@ -11,6 +9,8 @@ using Headhunt.Game.Screens.Skins;
 using Headhunt.Game.Session;
 using ZTExtension;
 using ZTExtension.GUI;
+
+using static Headhunt.Desktop.Tests.FirstStart;
 
 namespace Headhunt.Desktop.Tests.Skins;
 
@@ -30,8 +30,7 @@ public sealed class SkinScreensWindowTests
     [DisplayFact]
     public void The_shop_opens_from_the_hud_pauses_the_plaza_and_gets_a_skin_only_for_an_advert_watched_to_its_end()
     {
-        using var game = new LiveGame();
-        game.Test.WithPreferences();
+        using var game = FirstStart.Open();
         var window = new LiveWindow(Shots);
         game.Play(() =>
         {
@@ -74,8 +73,7 @@ public sealed class SkinScreensWindowTests
     [DisplayFact]
     public void The_skin_offer_the_collection_and_the_reveal_box_show_and_move_over_the_paused_plaza()
     {
-        using var game = new LiveGame();
-        game.Test.WithPreferences();
+        using var game = FirstStart.Open();
         var window = new LiveWindow(Shots);
         var revealed = false;
         game.Play(() =>
@@ -128,21 +126,8 @@ public sealed class SkinScreensWindowTests
 
     private static void StartPlaza(LiveWindow window)
     {
-        window.OnGame(() =>
-        {
-            // The probe that counts frames has to outlive the scene loads.
-            Scenes.Active!.Roots.First(r => r.Name == "probe").KeepAcrossLoads();
-            API.Providers.RemoteConfig = new HttpRemoteConfigProvider(null, ShippedRemoteValues.Values);
-            API.Providers.Ads = new HouseAds(HouseTips.All);
-            API.NoInternetGUI.ProbeUrl = "http://127.0.0.1:9/";
-            GameContent.Register();
-            Scenes.Load(GameContent.FirstScene);
-            GameExtensions.OnGameStart();
-        });
-        LiveGame.WaitUntil(() => window.Read(() => IsOpen<ModeGUI>()), "world selection to open", seconds: 60);
-        // The app-open advert of a first start goes by itself.
-        Thread.Sleep(4000);
-        window.ClickAt(() => new Vector3(Screen.Width / 4f, Screen.Height / 2f, 0f));
+        FirstStart.ToWorldCards(window);
+        FirstStart.PickPlaza(window);
         LiveGame.WaitUntil(() => window.Read(() => !IsOpen<ModeGUI>() && GameplayManagerKRV.Ins?.Player.IsActivated == true), "the plaza to be played",
             seconds: 30);
     }
@@ -191,8 +176,4 @@ public sealed class SkinScreensWindowTests
 
     private static SkinItemKRV Card(int skin) =>
         Gui<SkinGUIKRV>().SceneObject.GetAllInChildren<SkinItemKRV>().Single(c => c.SceneObject.ActiveInHierarchy && c.HoldingData.ID == Skin(skin).ID);
-
-    private static bool IsOpen<T>() where T : BaseGUI => GUIController.Ins.GetGUI<T>() is { SceneObject.ActiveSelf: true };
-
-    private static T Gui<T>() where T : BaseGUI => GUIController.Ins.GetGUI<T>()!;
 }

@@ -1,14 +1,11 @@
 using System.Numerics;
-using API;
-using Headhunt.Content;
-using Headhunt.Content.Screens.Adverts;
 using Headhunt.Engine;
 using Headhunt.Engine.Input;
-using Headhunt.Engine.Rendering;
 using Headhunt.Game.Economy;
 using Headhunt.Game.Screens;
 using Headhunt.Game.Session;
 using Headhunt.Game.Tutorials;
+using Headhunt.Testing;
 using ZTExtension;
 using ZTExtension.GUI;
 
@@ -25,7 +22,7 @@ public sealed class GuideLineWindowTests
     [DisplayFact]
     public void A_first_game_shows_the_way_to_the_belt_and_back_home_to_the_money()
     {
-        using var game = NewGame();
+        using var game = FirstStart.Open();
         var window = new LiveWindow(Shots);
         Console.WriteLine($"Guide line pictures in {Shots}");
 
@@ -58,7 +55,7 @@ public sealed class GuideLineWindowTests
     [DisplayFact]
     public void A_new_player_who_only_follows_the_line_walks_out_of_his_house_to_the_belt_and_buys_his_first_worker()
     {
-        using var game = NewGame();
+        using var game = FirstStart.Open();
         var window = new LiveWindow(Shots);
         Console.WriteLine($"Guide line pictures in {Shots}");
         var buying = false;
@@ -68,7 +65,7 @@ public sealed class GuideLineWindowTests
             if (!Volatile.Read(ref buying)) return;
             if (Buy() is not { line.line: { PositionCount: >= 2 } line } || GameplayManagerKRV.Ins?.Player is not { } player)
             {
-                ScreenControls.Release("Move");
+                Thumb.LetGo();
                 return;
             }
             var here = player.Transform.Position;
@@ -83,9 +80,7 @@ public sealed class GuideLineWindowTests
             var to = aim - here;
             to.Y = 0f;
             if (to.LengthSquared() < 0.04f) return;
-            var yaw = Camera.Main?.Transform.EulerAngles.Y ?? 0f;
-            var local = Vector3.Transform(Vector3.Normalize(to), Euler.ToQuaternion(0f, -yaw, 0f));
-            ScreenControls.Set("Move", Vector2.Normalize(new Vector2(local.X, local.Z)));
+            Thumb.Steer(to);
         };
 
         game.Play(() =>
@@ -110,29 +105,11 @@ public sealed class GuideLineWindowTests
         AssertNotBlank("follow-*.png");
     }
 
-    private static LiveGame NewGame()
-    {
-        var game = new LiveGame();
-        game.Test.WithPreferences();
-        API.Providers.RemoteConfig = new HttpRemoteConfigProvider(null, ShippedRemoteValues.Values);
-        API.Providers.Ads = new HouseAds(HouseTips.All);
-        NoInternetGUI.ProbeUrl = "http://127.0.0.1:9/";
-        return game;
-    }
-
     // From the start of the game, as a new player: the world selection, then the plaza's card.
     private static void StartInThePlaza(LiveWindow window)
     {
-        window.OnGame(() =>
-        {
-            Scenes.Active!.Roots.First(r => r.Name == "probe").KeepAcrossLoads();
-            GameContent.Register();
-            Scenes.Load(GameContent.FirstScene);
-            GameExtensions.OnGameStart();
-        });
-        LiveGame.WaitUntil(() => window.Read(() => GUIController.Ins.GetGUI<ModeGUI>() is { SceneObject.ActiveSelf: true }), "world selection", seconds: 60);
-        Thread.Sleep(4000);
-        window.ClickAt(() => new Vector3(Screen.Width / 4f, Screen.Height / 2f, 0f));
+        FirstStart.ToWorldCards(window);
+        FirstStart.PickPlaza(window);
     }
 
     private static void AssertNotBlank(string pattern)

@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using System.Numerics;
 using Headhunt.Content.Art.Characters;
 using Headhunt.Content.Workers;
@@ -38,37 +37,8 @@ public sealed class DocksWindowTests
             var eye = new SceneObject("camera") { Tag = Camera.MainTag };
             camera = eye.Add(new Camera { FieldOfView = 60f });
         });
-        var frameTimes = new List<double>();
-        var drawCalls = new List<int>();
-        var measuring = false;
-        var clock = Stopwatch.StartNew();
-        var last = 0.0;
-        game.EachFrame = () =>
-        {
-            var now = clock.Elapsed.TotalMilliseconds;
-            if (measuring)
-            {
-                frameTimes.Add(now - last);
-                drawCalls.Add(game.Host.World.DrawCalls);
-            }
-            last = now;
-        };
-
+        var meter = new FrameMeter(game);
         var shots = new List<string>();
-        var results = new List<(string Name, double Median, double Slowest, int Calls, int Seen, int Shadows)>();
-        void Measure(string name)
-        {
-            frameTimes.Clear();
-            drawCalls.Clear();
-            measuring = true;
-            var start = game.Frames;
-            LiveGame.WaitUntil(() => game.Frames > start + 90, "frames down the belt", 90);
-            measuring = false;
-            var triangles = (Seen: 0, Shadows: 0);
-            WorldViews.Show(game, () => triangles = WorldViews.CountTriangles());
-            var sorted = frameTimes.Skip(10).OrderBy(t => t).ToArray();
-            results.Add((name, sorted[sorted.Length / 2], sorted[^1], drawCalls.Max(), triangles.Seen, triangles.Shadows));
-        }
         game.Play(() =>
         {
             LiveGame.WaitUntil(() => camera != null && game.Frames > 10, "the docks to be built", 60);
@@ -80,13 +50,13 @@ public sealed class DocksWindowTests
                 shots.Add(path);
             }
             WorldViews.Show(game, () => WorldViews.Stand(player, camera, new Vector3(2.5f, 0f, -33f), 0f));
-            Measure("with workers and the player");
+            meter.Measure("with workers and the player");
             WorldViews.Show(game, () =>
             {
                 workers.ForEach(w => w.SetActive(false));
                 player.SetActive(false);
             });
-            Measure("the world alone");
+            meter.Measure("the world alone");
         });
 
         Console.WriteLine($"Docks pictures in {Shots}");
@@ -95,11 +65,9 @@ public sealed class DocksWindowTests
             var (deviation, mean) = VirtualScreen.Statistics(shot);
             Assert.True(deviation > 0.06 && mean is > 0.12 and < 0.9, $"{shot} looks blank: deviation {deviation}, mean {mean}");
         }
-        foreach (var r in results)
-            Console.WriteLine($"Down the belt, {r.Name}: median frame {r.Median:0.0} ms, slowest {r.Slowest:0.0} ms, {r.Calls} draw calls, "
-                + $"{r.Seen} triangles in view and {r.Shadows} in the shadow map");
+        meter.Print();
         // Frame times are printed for whoever looks; what is held here is what does not depend on the machine.
-        Assert.InRange(results.Single(r => r.Name == "the world alone").Calls, 1, 150);
+        Assert.InRange(meter["the world alone"].Calls, 1, 150);
     }
 
     // Where the player stands, the way he looks and how far down, for each picture.

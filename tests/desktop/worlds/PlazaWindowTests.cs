@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using System.Numerics;
 using Headhunt.Content.Art;
 using Headhunt.Content.Art.Characters;
@@ -37,37 +36,8 @@ public sealed class PlazaWindowTests
             var eye = new SceneObject("camera") { Tag = Camera.MainTag };
             camera = eye.Add(new Camera { FieldOfView = 60f });
         });
-        var frameTimes = new List<double>();
-        var drawCalls = new List<int>();
-        var measuring = false;
-        var clock = Stopwatch.StartNew();
-        var last = 0.0;
-        game.EachFrame = () =>
-        {
-            var now = clock.Elapsed.TotalMilliseconds;
-            if (measuring)
-            {
-                frameTimes.Add(now - last);
-                drawCalls.Add(game.Host.World.DrawCalls);
-            }
-            last = now;
-        };
-
+        var meter = new FrameMeter(game);
         var shots = new List<string>();
-        var results = new List<(string Name, double Median, double Slowest, int Calls, int Seen, int Shadows)>();
-        void Measure(string name)
-        {
-            frameTimes.Clear();
-            drawCalls.Clear();
-            measuring = true;
-            var start = game.Frames;
-            LiveGame.WaitUntil(() => game.Frames > start + 90, "frames down the belt", 90);
-            measuring = false;
-            var triangles = (Seen: 0, Shadows: 0);
-            WorldViews.Show(game, () => triangles = WorldViews.CountTriangles());
-            var sorted = frameTimes.Skip(10).OrderBy(t => t).ToArray();
-            results.Add((name, sorted[sorted.Length / 2], sorted[^1], drawCalls.Max(), triangles.Seen, triangles.Shadows));
-        }
         game.Play(() =>
         {
             LiveGame.WaitUntil(() => camera != null && game.Frames > 10, "the plaza to be built", 60);
@@ -79,11 +49,11 @@ public sealed class PlazaWindowTests
                 shots.Add(path);
             }
             WorldViews.Show(game, () => WorldViews.Stand(player, camera, new Vector3(0f, 0f, -33f), 0f));
-            Measure("with workers and the player");
+            meter.Measure("with workers and the player");
             WorldViews.Show(game, () => workers.ForEach(w => w.SetActive(false)));
-            Measure("with the player");
+            meter.Measure("with the player");
             WorldViews.Show(game, () => player.SetActive(false));
-            Measure("the world alone");
+            meter.Measure("the world alone");
             WorldViews.Show(game, () =>
             {
                 workers.ForEach(w => w.SetActive(true));
@@ -101,12 +71,9 @@ public sealed class PlazaWindowTests
             var (deviation, mean) = VirtualScreen.Statistics(shot);
             Assert.True(deviation > 0.08 && mean is > 0.2 and < 0.9, $"{shot} looks blank: deviation {deviation}, mean {mean}");
         }
-        foreach (var r in results)
-            Console.WriteLine($"Down the belt, {r.Name}: median frame {r.Median:0.0} ms, slowest {r.Slowest:0.0} ms, {r.Calls} draw calls, "
-                + $"{r.Seen} triangles in view and {r.Shadows} in the shadow map");
+        meter.Print();
         // Frame times are printed for whoever looks; what is held here is what does not depend on the machine.
-        var alone = results.Single(r => r.Name == "the world alone");
-        Assert.InRange(alone.Calls, 1, 150);
+        Assert.InRange(meter["the world alone"].Calls, 1, 150);
     }
 
     // Where the player stands and the way he looks, for each picture.

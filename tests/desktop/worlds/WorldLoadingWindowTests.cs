@@ -1,12 +1,10 @@
 using System.Numerics;
-using API;
-using Headhunt.Content;
-using Headhunt.Content.Screens.Adverts;
 using Headhunt.Engine;
 using Headhunt.Game.Screens;
 using Headhunt.Game.Session;
-using ZTExtension;
 using ZTExtension.GUI;
+
+using static Headhunt.Desktop.Tests.FirstStart;
 
 namespace Headhunt.Desktop.Tests.Worlds;
 
@@ -22,26 +20,13 @@ public sealed class WorldLoadingWindowTests
     [DisplayFact]
     public void The_docks_card_loads_the_docks_under_the_cover_and_the_hud_shows_the_boss_bar_and_the_hit_flash()
     {
-        using var game = new LiveGame();
-        game.Test.WithPreferences();
-        API.Providers.RemoteConfig = new HttpRemoteConfigProvider(null, ShippedRemoteValues.Values);
-        API.Providers.Ads = new HouseAds(HouseTips.All);
-        NoInternetGUI.ProbeUrl = "http://127.0.0.1:9/";
+        using var game = FirstStart.Open();
         var window = new LiveWindow(Shots);
 
         game.Play(() =>
         {
-            window.OnGame(() =>
-            {
-                // The probe that counts frames has to outlive the scene loads.
-                Scenes.Active!.Roots.First(r => r.Name == "probe").KeepAcrossLoads();
-                GameContent.Register();
-                Scenes.Load(GameContent.FirstScene);
-                GameExtensions.OnGameStart();
-            });
-            LiveGame.WaitUntil(() => window.Read(() => IsOpen<ModeGUI>()), "world selection to open", seconds: 60);
-            Thread.Sleep(4000);
-            window.ClickAt(() => new Vector3(Screen.Width / 4f, Screen.Height / 2f, 0f));
+            FirstStart.ToWorldCards(window);
+            FirstStart.PickPlaza(window);
             LiveGame.WaitUntil(() => window.Read(() => !IsOpen<ModeGUI>()), "the plaza card to take the pick");
 
             window.ClickAt(() => Gui<PlayGUIKRV>().modeButton.Transform.Position);
@@ -79,8 +64,4 @@ public sealed class WorldLoadingWindowTests
         Assert.True(deviation > 0.05, $"the cover looks blank: {deviation}");
         Console.WriteLine($"World loading pictures in {Shots}");
     }
-
-    private static bool IsOpen<T>() where T : BaseGUI => GUIController.Ins.GetGUI<T>() is { SceneObject.ActiveSelf: true };
-
-    private static T Gui<T>() where T : BaseGUI => GUIController.Ins.GetGUI<T>()!;
 }

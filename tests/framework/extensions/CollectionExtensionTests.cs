@@ -121,6 +121,8 @@ public class CollectionExtensionTests
         Assert.Equal([4, 3, 2, 1], walk);
         Assert.Equal([1, 2, 3, 4], list);
         Assert.Equal(4, ListExtension.Count(walk));
+        // The walking count is no extension, so a sequence's own Count() is not ambiguous beside it.
+        Assert.Equal(4, walk.Count());
         list.Add([5, 6]);
         Assert.Equal([1, 2, 3, 4, 5, 6], list);
     }

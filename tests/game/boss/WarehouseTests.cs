@@ -88,22 +88,6 @@ public class WarehouseTests
     }
 
     // With the stick, in the camera's heading (no camera here: straight along the world's axes).
-    private static bool WalkTo(GuardWorld world, Vector3 target)
-    {
-        for (var t = 0f; t < 15f; t += TestHost.Frame)
-        {
-            var to = target - world.Player.Transform.Position;
-            to.Y = 0f;
-            if (to.Length() <= 0.4f) break;
-            var yaw = Camera.Main?.Transform.EulerAngles.Y ?? 0f;
-            var local = Vector3.Transform(Vector3.Normalize(to), Euler.ToQuaternion(0f, -yaw, 0f));
-            ScreenControls.Set("Move", Vector2.Normalize(new Vector2(local.X, local.Z)));
-            world.Host.Step();
-        }
-        ScreenControls.Release("Move");
-        world.Host.Step(2);
-        var left = target - world.Player.Transform.Position;
-        left.Y = 0f;
-        return left.Length() <= 0.7f;
-    }
+    private static bool WalkTo(GuardWorld world, Vector3 target) =>
+        Thumb.WalkTo(world.Host, world.Player.Transform, target, within: 0.4f, maxSeconds: 15f);
 }

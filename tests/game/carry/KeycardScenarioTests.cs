@@ -3,8 +3,6 @@ using Headhunt.Content.Boss;
 using Headhunt.Content.Items;
 using Headhunt.Content.Worlds;
 using Headhunt.Engine;
-using Headhunt.Engine.Input;
-using Headhunt.Engine.Rendering;
 using Headhunt.Game.Boss;
 using Headhunt.Game.Carry;
 using Headhunt.Game.Tests.Offers;
@@ -50,7 +48,7 @@ public class KeycardScenarioTests
         var at = stand.Transform.Position;
         Teleport(player, at + new Vector3(0f, 0f, -4f));
         game.Host.Step(5);
-        Assert.True(WalkTo(game, at), "reached the stand");
+        Assert.True(Thumb.WalkTo(game.Host, game.Player.Transform, at, within: 0.3f, maxSeconds: 10f), "reached the stand");
         Assert.True(stand.IsCollected);
         Assert.False(stand.SceneObject.ActiveSelf);
         Assert.Equal([card], storage.backpack.CollectedItems);
@@ -87,22 +85,4 @@ public class KeycardScenarioTests
         point.SceneObject.Destroy();
     }
 
-    private static bool WalkTo(TestGame game, Vector3 target)
-    {
-        for (var t = 0f; t < 10f; t += TestHost.Frame)
-        {
-            var to = target - game.Player.Transform.Position;
-            to.Y = 0f;
-            if (to.Length() <= 0.3f) break;
-            var yaw = Camera.Main?.Transform.EulerAngles.Y ?? 0f;
-            var local = Vector3.Transform(Vector3.Normalize(to), Euler.ToQuaternion(0f, -yaw, 0f));
-            ScreenControls.Set("Move", Vector2.Normalize(new Vector2(local.X, local.Z)));
-            game.Host.Step();
-        }
-        ScreenControls.Release("Move");
-        game.Host.Step(2);
-        var left = target - game.Player.Transform.Position;
-        left.Y = 0f;
-        return left.Length() <= 0.6f;
-    }
 }

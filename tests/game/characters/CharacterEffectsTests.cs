@@ -292,43 +292,11 @@ public sealed class CharacterEffectsTests : IDisposable
         host.Run(2f);
     }
 
-    private sealed class PlayWatch : Component
+    private SoundLog StartAudio()
     {
-        public Action<string>? OnPlayed;
-        private readonly HashSet<AudioItem> playing = [];
-
-        protected override void OnLateFrame()
-        {
-            foreach (var item in SceneObject.GetAllInChildren<AudioItem>())
-            {
-                if (item.IsPlaying && playing.Add(item)) OnPlayed?.Invoke(item.Source.Clip!.Name);
-                else if (!item.IsPlaying) playing.Remove(item);
-            }
-        }
-    }
-
-    private PlayWatch StartAudio()
-    {
-        var mixer = new AudioMixer(AudioGroupName.MASTER);
-        mixer.Expose(AudioVolumnParamName.MASTER, mixer.Master);
-        mixer.Expose(AudioVolumnParamName.BG_MUSIC, mixer.AddGroup(AudioGroupName.BG_MUSIC));
-        mixer.Expose(AudioVolumnParamName.SFX, mixer.AddGroup(AudioGroupName.SFX));
-        var o = new SceneObject("audio");
-        o.Add(new AudioManager
-        {
-            mainMixer = mixer,
-            audioItemPrefab = new Template<AudioItem>("AudioItem", () =>
-            {
-                var item = new SceneObject("AudioItem");
-                item.Add(new AudioSource());
-                var player = item.Add(new AudioItem());
-                item.SetActive(false);
-                return player;
-            }),
-        });
-        var watch = o.Add(new PlayWatch());
+        var log = SoundLog.Start();
         host.Step();
-        return watch;
+        return log;
     }
 
     // Shorter than the gap between two steps, so each step is a fresh play.

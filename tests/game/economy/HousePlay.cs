@@ -9,7 +9,6 @@ using Headhunt.Game.Economy;
 using Headhunt.Game.Screens.Tutorials;
 using Headhunt.Game.Session;
 using Headhunt.Game.Workers;
-using Headhunt.Engine.Rendering;
 using Headhunt.Game.Tests.Characters;
 using Headhunt.Testing;
 using ZTExtension;
@@ -114,27 +113,8 @@ internal sealed class HousePlay : IDisposable
     public bool WalkTo(Vector3 target, float within = 0.5f, float maxSeconds = 12f) => WalkTo(() => target, within, maxSeconds);
 
     /// <summary>The same after a point that moves, such as someone running off.</summary>
-    public bool WalkTo(Func<Vector3> target, float within = 0.5f, float maxSeconds = 12f)
-    {
-        var host = Game.Host;
-        var frames = (int)(maxSeconds / Frame);
-        for (var i = 0; i < frames; i++)
-        {
-            var to = target() - PlayerAt;
-            to.Y = 0f;
-            if (to.Length() <= within) break;
-            // The stick is read in the camera's heading.
-            var yaw = Camera.Main?.Transform.EulerAngles.Y ?? 0f;
-            var local = Vector3.Transform(Vector3.Normalize(to), Euler.ToQuaternion(0f, -yaw, 0f));
-            ScreenControls.Set("Move", Vector2.Normalize(new Vector2(local.X, local.Z)));
-            host.Step(1, Frame);
-        }
-        ScreenControls.Release("Move");
-        host.Step(2, Frame);
-        var left = target() - PlayerAt;
-        left.Y = 0f;
-        return left.Length() <= within + 0.3f;
-    }
+    public bool WalkTo(Func<Vector3> target, float within = 0.5f, float maxSeconds = 12f) =>
+        Thumb.WalkTo(Game.Host, Game.Player.Transform, target, within, maxSeconds, frame: Frame);
 
     /// <summary>
     /// Walks into the house to the point, through the doors: out of the house he is in, if any, across the

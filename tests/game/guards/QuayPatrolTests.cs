@@ -3,8 +3,6 @@ using Headhunt.Content.Boosters;
 using Headhunt.Content.Guards;
 using Headhunt.Content.Worlds;
 using Headhunt.Engine;
-using Headhunt.Engine.Input;
-using Headhunt.Engine.Rendering;
 using Headhunt.Game.Boosters;
 using Headhunt.Game.Cameras;
 using Headhunt.Game.Guards;
@@ -84,7 +82,7 @@ public class QuayPatrolTests
         var end = player.Transform.Position;
         Assert.True(DocksWorld.Bounds.Contains(end.X, end.Z) && end.Y > -0.5f, $"at {end}");
         // Once he is off the stretch the officer goes off duty again.
-        Assert.True(WalkTo(game, EndOfPath));
+        Assert.True(Thumb.WalkTo(game.Host, game.Player.Transform, EndOfPath));
         game.Host.Step(2);
         Assert.False(officer.IsActive);
     }
@@ -142,17 +140,17 @@ public class QuayPatrolTests
         // The camera goes to his face as he steps on, and he waits for the shot to end.
         var shot = patrol.FaceView.viewGroup.viewPoints[0].Transform;
         var cameras = VirtualCameraControllerKRV.Ins!;
-        WalkTo(game, new Vector3(-43f, 0f, way), until: () => cameras.IsFollowing(shot));
+        Thumb.WalkTo(game.Host, game.Player.Transform, new Vector3(-43f, 0f, way), until: () => cameras.IsFollowing(shot));
         Assert.True(cameras.IsFollowing(shot), $"no face shot; at {player.Transform.Position}");
         Assert.False(player.IsActivated);
         Assert.True(RunUntil(game, () => officer.IsActive && player.IsActivated, 5f));
-        Assert.True(WalkTo(game, new Vector3(-46f, 0f, way)));
+        Assert.True(Thumb.WalkTo(game.Host, game.Player.Transform, new Vector3(-46f, 0f, way)));
         Assert.True(RunUntil(game, () => officer.StateMachine.CurrentState is ChaseStateKRV, 20f), $"no chase; officer at {officer.Transform.Position}");
 
         // Once shown, his face is not shown again on the next visit.
         player.Mover.SetPosition(new Vector3(-33f, 0f, way), Quaternion.Identity);
         game.Run(1f);
-        Assert.True(WalkTo(game, new Vector3(-43f, 0f, way), until: () => !player.IsActivated));
+        Assert.True(Thumb.WalkTo(game.Host, game.Player.Transform, new Vector3(-43f, 0f, way), until: () => !player.IsActivated));
         Assert.True(player.IsActivated);
     }
 
@@ -161,29 +159,9 @@ public class QuayPatrolTests
     {
         game.Player.Mover.SetPosition(OnSquare, Quaternion.Identity);
         game.Host.Step(3);
-        Assert.True(WalkTo(game, EndOfPath), $"stuck on the way at {game.Player.Transform.Position}");
-        Assert.True(WalkTo(game, OnQuay), $"stuck on the way at {game.Player.Transform.Position}");
+        Assert.True(Thumb.WalkTo(game.Host, game.Player.Transform, EndOfPath), $"stuck on the way at {game.Player.Transform.Position}");
+        Assert.True(Thumb.WalkTo(game.Host, game.Player.Transform, OnQuay), $"stuck on the way at {game.Player.Transform.Position}");
         Assert.True(DocksWorld.Last!.Patrol.Stretches[1].stayingPlayer != null);
-    }
-
-    /// <summary>Steers with the move stick straight at the point; true when he got there.</summary>
-    private static bool WalkTo(TestGame game, Vector3 target, Func<bool>? until = null)
-    {
-        for (var t = 0f; t < 12f && until?.Invoke() != true; t += TestHost.Frame)
-        {
-            var to = target - game.Player.Transform.Position;
-            to.Y = 0f;
-            if (to.Length() <= 0.5f) break;
-            var yaw = Camera.Main?.Transform.EulerAngles.Y ?? 0f;
-            var local = Vector3.Transform(Vector3.Normalize(to), Euler.ToQuaternion(0f, -yaw, 0f));
-            ScreenControls.Set("Move", Vector2.Normalize(new Vector2(local.X, local.Z)));
-            game.Host.Step();
-        }
-        ScreenControls.Release("Move");
-        game.Host.Step(2);
-        var left = target - game.Player.Transform.Position;
-        left.Y = 0f;
-        return left.Length() <= 0.8f;
     }
 
     private static bool RunUntil(TestGame game, Func<bool> condition, float seconds)

@@ -1,8 +1,6 @@
 using System.Numerics;
 using Headhunt.Content.Tutorials;
 using Headhunt.Engine;
-using Headhunt.Engine.Input;
-using Headhunt.Engine.Rendering;
 using Headhunt.Game.Data;
 using Headhunt.Game.Economy;
 using Headhunt.Game.Tests.Economy;
@@ -167,20 +165,15 @@ public class EconomyTutorialTests
                 }
                 var to = at - here;
                 to.Y = 0f;
-                if (to.LengthSquared() > 0.01f)
-                {
-                    var yaw = Camera.Main?.Transform.EulerAngles.Y ?? 0f;
-                    var local = Vector3.Transform(Vector3.Normalize(to), Euler.ToQuaternion(0f, -yaw, 0f));
-                    ScreenControls.Set("Move", Vector2.Normalize(new Vector2(local.X, local.Z)));
-                }
-                else ScreenControls.Release("Move");
+                if (to.LengthSquared() > 0.01f) Thumb.Steer(to);
+                else Thumb.LetGo();
                 host.Step();
             }
             return done();
         }
         finally
         {
-            ScreenControls.Release("Move");
+            Thumb.LetGo();
         }
     }
 }

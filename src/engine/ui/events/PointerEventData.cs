@@ -51,5 +51,4 @@ public sealed class PointerEventData
     public bool UseDragThreshold { get; set; } = true;
 
     public IViewCamera? PressEventCamera => PressRaycast.Camera;
-    public IViewCamera? EnterEventCamera => CurrentRaycast.Camera;
 }

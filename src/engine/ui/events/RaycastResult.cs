@@ -9,6 +9,4 @@ public readonly record struct RaycastResult(Graphic? Graphic, Canvas? Canvas, Ve
 
     /// <summary>The camera that converts screen points for the canvas hit; none for an overlay.</summary>
     public IViewCamera? Camera => Canvas?.EventCamera;
-
-    public bool IsValid => Graphic != null;
 }

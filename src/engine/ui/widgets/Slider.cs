@@ -73,9 +73,6 @@ public sealed class Slider : Selectable, IInitializePotentialDragHandler, IDragH
 
     public UiEvent<float> OnValueChanged { get; } = new();
 
-    /// <summary>Sets the value without telling the listeners.</summary>
-    public void SetValueWithoutNotify(float v) => Set(v, notify: false);
-
     private int Axis => direction is SliderDirection.LeftToRight or SliderDirection.RightToLeft ? 0 : 1;
     private bool Reversed => direction is SliderDirection.RightToLeft or SliderDirection.TopToBottom;
 

@@ -47,13 +47,6 @@ public sealed class VirtualList<TRow> : Component where TRow : Component
     private int Axis => IsVertical ? 1 : 0;
     private float Step => RowSize + Spacing;
 
-    /// <summary>Binds every row in view again, for when the items changed but not their number.</summary>
-    public void RefreshRows()
-    {
-        stale = true;
-        Relayout();
-    }
-
     /// <summary>Scrolls so that item i is the first one in view.</summary>
     public void ScrollTo(int index)
     {

@@ -1,7 +1,7 @@
 using Headhunt.Engine.Rendering;
 
 /// <summary>Shows or hides its own object.</summary>
-public sealed class ActiveToggler : BaseToggler
+public sealed class ActiveToggler : InstantToggler
 {
     public bool activeOnOpen;
     public ParticleSystem? openEffect;
@@ -10,14 +10,7 @@ public sealed class ActiveToggler : BaseToggler
 
     public override void Open(Action? finish)
     {
-        SetState(true);
-        finish?.Invoke();
+        base.Open(finish);
         openEffect?.Play();
-    }
-
-    public override void Close(Action? finish)
-    {
-        SetState(false);
-        finish?.Invoke();
     }
 }

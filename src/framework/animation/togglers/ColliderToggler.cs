@@ -1,7 +1,7 @@
 using Headhunt.Engine.Physics;
 
 /// <summary>Turns colliders on when open, or off when open with <see cref="reverse"/>.</summary>
-public sealed class ColliderToggler : BaseToggler
+public sealed class ColliderToggler : InstantToggler
 {
     /// <summary>The colliders are on while closed and off while open.</summary>
     public bool reverse;
@@ -10,17 +10,5 @@ public sealed class ColliderToggler : BaseToggler
     public override void SetState(bool isOpen)
     {
         foreach (var collider in colliders) collider.Enabled = isOpen != reverse;
-    }
-
-    public override void Open(Action? finish)
-    {
-        SetState(true);
-        finish?.Invoke();
-    }
-
-    public override void Close(Action? finish)
-    {
-        SetState(false);
-        finish?.Invoke();
     }
 }

@@ -1,23 +1,11 @@
 using Headhunt.Engine.Rendering;
 
 /// <summary>Swaps a renderer's whole set of materials.</summary>
-public sealed class MaterialToggler : BaseToggler
+public sealed class MaterialToggler : InstantToggler
 {
     public required MeshRenderer _renderer;
     public required Material[] offMaterial;
     public required Material[] onMaterial;
 
     public override void SetState(bool isOpen) => _renderer.Materials = isOpen ? onMaterial : offMaterial;
-
-    public override void Open(Action? finish)
-    {
-        SetState(true);
-        finish?.Invoke();
-    }
-
-    public override void Close(Action? finish)
-    {
-        SetState(false);
-        finish?.Invoke();
-    }
 }

@@ -2,7 +2,6 @@
 public class DelayCaller : Caller
 {
     public float timeDelay;
-    public bool fixedTime;
 
     /// <summary>For a caller whose delay content sets.</summary>
     public DelayCaller() { }
@@ -14,6 +13,4 @@ public class DelayCaller : Caller
     public void SetTimeDelay(float time) => timeDelay = time;
 
     public override void ResetNextTime() => nextTime = CurrentTime + timeDelay;
-
-    protected override bool UsesFixedTime => fixedTime;
 }

@@ -5,7 +5,6 @@ public class RandomDelayCaller : Caller
 {
     public float timeDelayMin;
     public float timeDelayMax;
-    public bool fixedTime;
 
     /// <summary>For a caller whose range content sets.</summary>
     public RandomDelayCaller() { }
@@ -27,6 +26,4 @@ public class RandomDelayCaller : Caller
     public void SetConfig(Pair<float> config) => SetTime(config.First, config.Second);
 
     public override void ResetNextTime() => nextTime = CurrentTime + Rng.Range(timeDelayMin, timeDelayMax);
-
-    protected override bool UsesFixedTime => fixedTime;
 }

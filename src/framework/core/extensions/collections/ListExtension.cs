@@ -97,8 +97,11 @@ public static class ListExtension
     public static HashSet<TKey> KeyHashset<TKey, TValue>(this Dictionary<TKey, TValue> dictionary) where TKey : notnull =>
         [.. dictionary.Keys];
 
-    /// <summary>The number of elements, found by walking the sequence.</summary>
-    public static int Count<T>(this IEnumerable<T> sequence)
+    /// <summary>
+    /// The number of elements, found by walking the sequence. Called by its class name: as an extension it
+    /// would make every <c>Count()</c> on a sequence ambiguous wherever this namespace is in use.
+    /// </summary>
+    public static int Count<T>(IEnumerable<T> sequence)
     {
         var n = 0;
         using var e = sequence.GetEnumerator();

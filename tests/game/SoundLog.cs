@@ -2,13 +2,16 @@ using Headhunt.Engine;
 using Headhunt.Engine.Audio;
 using ZTExtension.Audio;
 
-namespace Headhunt.Game.Tests.Guards;
+namespace Headhunt.Game.Tests;
 
 /// <summary>An audio manager laid out as the game's, and a count of the plays of each clip, by name.</summary>
 internal sealed class SoundLog : Component
 {
     private readonly HashSet<AudioItem> playing = [];
     private readonly Dictionary<string, int> plays = [];
+
+    /// <summary>Told the clip's name at each play.</summary>
+    public Action<string>? OnPlayed;
 
     public int Plays(string clip) => plays.GetValueOrDefault(clip);
 
@@ -39,7 +42,12 @@ internal sealed class SoundLog : Component
     {
         foreach (var item in SceneObject.GetAllInChildren<AudioItem>())
         {
-            if (item.IsPlaying && playing.Add(item)) plays[item.Source.Clip!.Name] = Plays(item.Source.Clip.Name) + 1;
+            if (item.IsPlaying && playing.Add(item))
+            {
+                var clip = item.Source.Clip!.Name;
+                plays[clip] = Plays(clip) + 1;
+                OnPlayed?.Invoke(clip);
+            }
             else if (!item.IsPlaying) playing.Remove(item);
         }
     }

@@ -1,0 +1,3 @@
+namespace Headhunt.Engine;
+
+public enum LogLevel { Info, Warning, Error }

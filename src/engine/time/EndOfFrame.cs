@@ -1,0 +1,3 @@
+namespace Headhunt.Engine;
+
+internal sealed class EndOfFrame;
