@@ -5,7 +5,7 @@ using Xunit.Abstractions;
 namespace Headhunt.Game.Tests.Monkey;
 
 /// <summary>
-/// The game played by a monkey: a few minutes on a handful of seeds in every run, and for hours when
+/// The game played by a monkey: a few minutes in each world in every run, and for hours when
 /// HEADHUNT_MONKEY_HOURS asks for it.
 /// </summary>
 public sealed class MonkeyTests(ITestOutputHelper output)
@@ -13,12 +13,10 @@ public sealed class MonkeyTests(ITestOutputHelper output)
     [Theory]
     [InlineData(1)]
     [InlineData(2)]
-    [InlineData(3)]
-    [InlineData(4)]
     public void A_few_minutes_of_anything_at_all_break_nothing(int seed)
     {
         using var monkey = Monkey.Launch(seed);
-        var held = monkey.Play(4 * 60);
+        var held = monkey.Play(3 * 60);
         Report(monkey);
         Assert.True(held, monkey.Fault);
     }

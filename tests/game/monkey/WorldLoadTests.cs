@@ -20,7 +20,7 @@ public sealed class WorldLoadTests(ITestOutputHelper output)
         (long Bytes, int Objects, int Components, int MostParked) at10 = default, at50 = default;
         while (loads < 50)
         {
-            SwitchTo(game, loads % 2 == 1 ? "docks" : "plaza");
+            Switch.To(game, loads % 2 == 1 ? "docks" : "plaza");
             loads++;
             if (loads == 10) at10 = Measure();
             if (loads == 50) at50 = Measure();
@@ -42,20 +42,5 @@ public sealed class WorldLoadTests(ITestOutputHelper output)
         GC.Collect();
         var (objects, components, parked) = MonkeyChecks.Count();
         return (GC.GetTotalMemory(forceFullCollection: true), objects, components, parked);
-    }
-
-    // Through the HUD's worlds button and the world's card, until the world plays and has settled.
-    private static void SwitchTo(TestGame game, string worldID)
-    {
-        var hud = GUIController.Ins.GetGUI<PlayGUIKRV>()!;
-        game.Host.StepUntil(() => hud.modeButton.IsInteractable(), 600);
-        game.Click(hud.modeButton.RectTransform);
-        game.Host.StepUntil(() => game.WorldSelection?.Get<CanvasGroup>() is { Interactable: true }, 300);
-        var card = game.WorldSelection!.itemList.SceneObject.GetAllInChildren<ModeItem>().Single(c => c.HoldingData.ID == worldID);
-        game.Click(card.button.RectTransform);
-        game.Host.StepUntil(() => game.WorldID == worldID && Scenes.Active?.Name == worldID
-            && GameplayManagerKRV.Ins is { IsInitialized: true } && game.PlayerHouse != null
-            && GUIController.Ins.GetGUI<LoadWorldGUIKRV>() is not { SceneObject.ActiveSelf: true }, 1200);
-        game.Host.Run(2f);
     }
 }
