@@ -232,6 +232,7 @@ public sealed class BrokenSaveTests(ITestOutputHelper output)
         {
             game.Play("plaza");
             var worker = BeltPurchase.Buy(game);
+            TrySettings(game);
             game.Run(20f);
             BeltPurchase.Collect(game, worker.CurrentSlot!);
             Switch.To(game, "docks");
@@ -245,10 +246,35 @@ public sealed class BrokenSaveTests(ITestOutputHelper output)
         foreach (var seed in new[] { 4, 5 })
         {
             using var monkey = Monkey.Launch(seed);
+            // Taken as it goes, for a restart empties the store.
+            monkey.AfterEach = () => Take(save);
             monkey.Play(4 * 60);
-            Take(save);
         }
         return recorded = save;
+    }
+
+    /// <summary>Every control of the settings tried once: each toggle pressed and each slider dragged along, then closed.</summary>
+    private static void TrySettings(TestGame game)
+    {
+        var hud = GUIController.Ins.GetGUI<PlayGUIKRV>()!;
+        game.Click(hud.pauseButton.RectTransform);
+        game.Host.Run(1f);
+        var settings = GUIController.Ins.GetGUI<SettingGUIKRV>()!;
+        Span<Vector3> corners = stackalloc Vector3[4];
+        foreach (var slider in settings.SceneObject.GetAllInChildren<Slider>())
+        {
+            slider.RectTransform.GetWorldCorners(corners);
+            var y = (corners[0].Y + corners[2].Y) * 0.5f;
+            game.Host.Drag(new Vector2(corners[0].X + 2f, y), new Vector2(corners[0].X + (corners[2].X - corners[0].X) * 0.7f, y));
+        }
+        foreach (var button in settings.SceneObject.GetAllInChildren<Button>())
+            if (button != settings.restartButton && !settings.closeButtons.Contains(button) && button.IsInteractable())
+            {
+                game.Click(button.RectTransform);
+                game.Host.Run(0.3f);
+            }
+        game.Click(settings.closeButtons[0].RectTransform);
+        game.Host.Run(1f);
     }
 
     // What the store holds now, over what was kept before.

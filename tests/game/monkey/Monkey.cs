@@ -55,6 +55,9 @@ internal sealed class Monkey : IDisposable
     /// <summary>What was done, by kind, for the report of a run.</summary>
     public Dictionary<string, int> Done { get; } = [];
 
+    /// <summary>Called after everything the monkey does.</summary>
+    public Action? AfterEach { get; set; }
+
     /// <summary>The first thing found broken, or null.</summary>
     public string? Fault { get; private set; }
 
@@ -65,7 +68,11 @@ internal sealed class Monkey : IDisposable
     public bool Play(double seconds)
     {
         var until = Played + seconds;
-        while (Played < until && Fault == null) Act();
+        while (Played < until && Fault == null)
+        {
+            Act();
+            AfterEach?.Invoke();
+        }
         return Fault == null;
     }
 
