@@ -1,7 +1,9 @@
 using System.Numerics;
 using API;
 using Headhunt.Engine;
+using Headhunt.Content.Worlds;
 using Headhunt.Engine.Input;
+using Headhunt.Engine.Rendering;
 using Headhunt.Engine.UI;
 using Headhunt.Game.Economy;
 using Headhunt.Game.Screens;
@@ -14,7 +16,8 @@ using ZTExtension.GUI;
 namespace Headhunt.Game.Tests.Monkey;
 
 /// <summary>
-/// A player who knows nothing and tries everything: the stick in any direction, jumps, E and Q, clicks on
+/// A player who knows nothing and tries everything: the stick in any direction or towards the belt and the
+/// houses' pads, jumps, E and Q, clicks on
 /// any point of the screen and on whatever button shows, world switches, restarts from the settings, the window
 /// sent away and brought back, adverts that fail, are closed early or are watched, and the game closed and
 /// opened again. All of it from one seed. After every frame the game must still hold together; the first thing
@@ -85,8 +88,15 @@ internal sealed class Monkey : IDisposable
     private void Act()
     {
         ScriptAdverts();
+        // Over a popup, a player mostly presses what it offers.
+        if (BasePopupGUI.HasOpeningPopup && rng.Next(4) != 0)
+        {
+            TapButton();
+            return;
+        }
         var roll = rng.Next(1000);
-        if (roll < 380) Walk();
+        if (roll < 250) Walk();
+        else if (roll < 380) Errand();
         else if (roll < 470) Press(Key.Space, "jump");
         else if (roll < 600) Press(Key.E, "E");
         else if (roll < 660) Press(Key.Q, "Q");
@@ -116,6 +126,65 @@ internal sealed class Monkey : IDisposable
         InputFeed.KeyUp(Key.Space);
         ScreenControls.Release("Move");
         Step();
+    }
+
+    /// <summary>
+    /// Somewhere worth going, by the stick, as a player with a purpose steers: to the belt beside a house's door,
+    /// into a house and onto one of its pads; then E, a few times over. Any house will do, his or a rival's.
+    /// </summary>
+    private void Errand()
+    {
+        var houses = Scenes.Active?.Name switch
+        {
+            DocksWorld.Scene => DocksWorld.Last?.Houses,
+            PlazaWorld.Scene => PlazaWorld.Last?.Houses,
+            _ => null,
+        };
+        if (houses is not { Count: > 0 } || GameplayManagerKRV.Ins is not { IsInitialized: true }) return;
+        var shell = rng.Next(3) == 0 ? houses[rng.Next(houses.Count)] : houses.Find(h => h.House == GameplayManagerKRV.Ins.PlayerHouse) ?? houses[0];
+        var door = shell.Door;
+        var outside = door.Position + door.Forward * 3f;
+        var toBelt = rng.Next(2) == 0;
+        Note(toBelt ? "errand belt" : "errand pad");
+        if (!SteerTo(outside, 0.8f)) return;
+        if (toBelt)
+        {
+            if (!SteerTo(new Vector3(MathF.Sign(door.Position.X) * (WorldPlan.BeltWidth * 0.5f + 0.8f), 0f, door.Position.Z), 0.6f)) return;
+            // He waits for a worker's buy button to come by, as the player watching the belt does.
+            for (var i = Frames(10f); i > 0 && Fault == null; i--)
+            {
+                if (WorkerGeneratorKRV.Ins?.workers.Exists(w => w.buyButton.IsShown) == true)
+                {
+                    Press(Key.E, "E");
+                    break;
+                }
+                Step();
+            }
+        }
+        else if (!SteerTo(door.Position - door.Forward * 2f, 0.8f) || !SteerTo(shell.Pads[rng.Next(shell.Pads.Count)].Position, 0.3f)) return;
+        for (var presses = rng.Next(1, 5); presses > 0 && Fault == null; presses--)
+        {
+            Step(Frames(0.5f + 3f * rng.NextSingle()));
+            Press(Key.E, "E");
+        }
+    }
+
+    /// <summary>The stick held towards the point in the camera's heading until he is that close; false when he got stuck.</summary>
+    private bool SteerTo(Vector3 target, float within)
+    {
+        var player = GameplayManagerKRV.Ins?.Player;
+        for (var i = Frames(15f); i > 0 && Fault == null && player != null; i--)
+        {
+            var to = (target - player.Transform.Position) with { Y = 0f };
+            if (to.Length() <= within) break;
+            var yaw = Camera.Main?.Transform.EulerAngles.Y ?? 0f;
+            var local = Vector3.Transform(Vector3.Normalize(to), Euler.ToQuaternion(0f, -yaw, 0f));
+            ScreenControls.Set("Move", Vector2.Normalize(new Vector2(local.X, local.Z)));
+            Step();
+        }
+        ScreenControls.Release("Move");
+        Step();
+        return player != null && ((target - player.Transform.Position) with { Y = 0f }).Length() <= within + 0.3f;
     }
 
     private void Press(Key key, string what)
