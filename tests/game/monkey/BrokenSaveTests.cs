@@ -18,7 +18,7 @@ namespace Headhunt.Game.Tests.Monkey;
 /// Play from a save in which one key holds something the game never wrote there: garbage, the wrong type, or
 /// an extreme value. The keys are those a real play writes, recorded as it writes them. From every such save
 /// the game must start, play a little with nothing logged as an error and nothing broken, and save only what
-/// it can read back.
+/// it can read back and start from again.
 /// </summary>
 public sealed class BrokenSaveTests(ITestOutputHelper output)
 {
@@ -115,6 +115,17 @@ public sealed class BrokenSaveTests(ITestOutputHelper output)
                 }
                 ScreenControls.Release("Move");
                 fault ??= Unreadable(broken);
+                // What it saved must start the game again.
+                if (fault == null)
+                {
+                    game.Relaunch();
+                    if (!Begin(game)) fault = $"play did not begin again over what was saved, in {Scenes.Active?.Name}";
+                    for (var i = 0; i < 30 && fault == null; i++)
+                    {
+                        game.Host.Step(1, 1f / 30f);
+                        fault = MonkeyChecks.Find(game, 1f / 30f, ref paused, 10f);
+                    }
+                }
             }
             catch (Exception e)
             {
