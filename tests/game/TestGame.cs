@@ -24,10 +24,10 @@ public sealed class TestGame : IDisposable
 
     private readonly Action? fixtures;
 
-    private TestGame(int seed, Action? fixtures)
+    private TestGame(int seed, Action? fixtures, string? folder)
     {
         this.fixtures = fixtures;
-        Host = new TestHost(seed).WithPreferences();
+        Host = new TestHost(seed).WithPreferences(folder);
         Start();
     }
 
@@ -35,9 +35,10 @@ public sealed class TestGame : IDisposable
 
     /// <summary>
     /// Starts the game over fresh preferences. <paramref name="fixtures"/> runs after the game's own content
-    /// has registered, to put test scenes or data in its place.
+    /// has registered, to put test scenes or data in its place. Over the preferences already in
+    /// <paramref name="folder"/>, when one is given, and left there afterwards.
     /// </summary>
-    public static TestGame Launch(int seed = 1, Action? fixtures = null) => new(seed, fixtures);
+    public static TestGame Launch(int seed = 1, Action? fixtures = null, string? folder = null) => new(seed, fixtures, folder);
 
     /// <summary>Quits and starts the game again over the same preferences, with the same fixtures.</summary>
     public TestGame Relaunch()
