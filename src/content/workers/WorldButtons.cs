@@ -25,12 +25,13 @@ public static class WorldButtons
 
     /// <summary>
     /// The margins along the left, bottom, right and top edges that hold the play screen's bars: the skins
-    /// button, the banner and the action buttons' row, the booster column, the money bar. A worker close under
-    /// the camera would otherwise put his button on top of the money. The face stands half its height above the
-    /// rectangle that is kept in, and the key cap hangs off its right end, so the top and right margins allow
-    /// for both.
+    /// button, the banner and the action buttons' row, the booster column, the top row of buttons and the money
+    /// bar with their captions, and the notices that drop in under the money ("Not Enough Money" must not hide the
+    /// button it answers). A worker close under the camera would otherwise put his button on top of the money.
+    /// The face stands half its height above the rectangle that is kept in, and the key cap hangs off its
+    /// right end, so the top and right margins allow for both.
     /// </summary>
-    public static readonly Vector4 KeepClear = new(140f, 80f, 176f, 116f + Size.Y * 0.5f);
+    public static readonly Vector4 KeepClear = new(140f, 80f, 176f, 205f + Size.Y * 0.5f);
 
     public static readonly Template<FollowTransformButtonKRV> Buy = new(Folder + "Buy", () => Plain("Buy", Icons.Coin, KitPalette.Grass));
 
