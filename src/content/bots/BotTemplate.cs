@@ -62,6 +62,7 @@ public static class BotTemplate
             FadeStart = 14f,
             FadeEnd = 20f,
         });
+        label.Add(new ClearOfHud { texts = [name] });
 
         var carry = new SceneObject("Worker Collector", root.Transform);
         carry.Transform.LocalPosition = new Vector3(0f, 2f, 0f);
