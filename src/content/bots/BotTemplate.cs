@@ -51,15 +51,18 @@ public static class BotTemplate
         var name = label.Add(new WorldText
         {
             Font = Fonts.Rounded,
-            Size = 0.45f,
+            // A shade smaller than a worker's name, and gone sooner: the rivals roam the whole square, and their
+            // names would otherwise crowd the edges of the view, under the boosters and the money.
+            Size = 0.34f,
             Color = Color.Hex("FFD7D7"),
             OutlineColor = Color.Hex("5A1020"),
             OutlineWidth = 0.14f,
             FaceCamera = true,
-            ShrinkWithin = 8f,
-            FadeStart = 18f,
-            FadeEnd = 26f,
+            ShrinkWithin = 10f,
+            FadeStart = 14f,
+            FadeEnd = 20f,
         });
+        label.Add(new ClearOfHud { texts = [name] });
 
         var carry = new SceneObject("Worker Collector", root.Transform);
         carry.Transform.LocalPosition = new Vector3(0f, 2f, 0f);

@@ -135,6 +135,7 @@ public static class HouseFittings
             FadeStart = 30f,
             FadeEnd = 40f,
         });
+        countdown.Add(new ClearOfHud { texts = [timeText] });
 
         // Breaking the barrier is offered outside a rival's door; the owner walks through his own.
         var unlockArea = Area(barrier.Transform, "unlock area", new Vector3(6f, TriggerHeight, 3.4f), new Vector3(0, 0, -2.2f));

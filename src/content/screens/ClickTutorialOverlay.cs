@@ -10,7 +10,7 @@ namespace Headhunt.Content.Screens;
 
 /// <summary>
 /// The click tutorial: the screen shaded but for a rounded hole over the taught button, ringed in gold, with a
-/// hand below it that keeps tapping upwards on real time, so that it moves while the game is paused.
+/// hand above it that keeps tapping downwards on real time, so that it moves while the game is paused.
 /// </summary>
 public static class ClickTutorialOverlay
 {
@@ -51,10 +51,13 @@ public static class ClickTutorialOverlay
         hole.Add(new Image { Color = Color.Clear });
         hole.Add(new TutorialHoleController());
 
-        var tip = KitRects.Child(mask, "Tip", new Vector2(360f, 60f), new Vector2(0f, 50f), anchor: new Vector2(0.5f, 1f));
+        // The taught button sits low on the right, just over the banner strip: the hand comes down on it from
+        // above, turned upside down, so that none of it hides under the strip, and the line stands over the hand.
+        var tip = KitRects.Child(mask, "Tip", new Vector2(360f, 60f), new Vector2(0f, 145f), anchor: new Vector2(0.5f, 1f));
         Labels.Add(tip, "Text", "Tap here!", 44f, new Vector2(360f, 60f));
 
-        var hand = KitRects.Child(mask, "Hand", new Vector2(10f), anchor: new Vector2(0.5f, 0f));
+        var hand = KitRects.Child(mask, "Hand", new Vector2(10f), anchor: new Vector2(0.5f, 1f));
+        hand.Transform.LocalScale = new Vector3(1f, -1f, 1f);
         KitRects.Child(hand, "Icon", new Vector2(Icons.Size)).Add(new Image { Sprite = Icons.Hand, RaycastTarget = false });
         var animator = hand.Add(new Animator { Controller = HandController(), UpdateMode = AnimatorUpdateMode.UnscaledTime });
 

@@ -88,6 +88,7 @@ public static class WorkerTemplates
         var income = Line(bar.Transform, "income", 0.06f, 0.28f, Color.Hex("FFE36B"));
         buyPoint = new SceneObject("Buy Button", bar.Transform);
         buyPoint.Transform.LocalPosition = new Vector3(0f, 1.45f, 0f);
+        name.SceneObject.Add(new ClearOfHud { texts = [rarity, godText, name, price, income] });
         return bar.Add(new WorkerInforBarKRV { nameText = name, priceText = price, incomeText = income, rarityText = rarity, godText = god });
     }
 

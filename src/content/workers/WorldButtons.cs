@@ -23,6 +23,16 @@ public static class WorldButtons
 
     private static readonly Vector2 Size = new(176f, 62f);
 
+    /// <summary>
+    /// The margins along the left, bottom, right and top edges that hold the play screen's bars: the skins
+    /// button, the banner and the action buttons' row, the booster column, the top row of buttons and the money
+    /// bar with their captions, and the notices that drop in under the money ("Not Enough Money" must not hide the
+    /// button it answers). A worker close under the camera would otherwise put his button on top of the money.
+    /// The face stands half its height above the rectangle that is kept in, and the key cap hangs off its
+    /// right end, so the top and right margins allow for both.
+    /// </summary>
+    public static readonly Vector4 KeepClear = new(140f, 80f, 176f, 205f + Size.Y * 0.5f);
+
     public static readonly Template<FollowTransformButtonKRV> Buy = new(Folder + "Buy", () => Plain("Buy", Icons.Coin, KitPalette.Grass));
 
     public static readonly Template<FollowTransformButtonKRV> Steal = new(Folder + "Steal", () => Plain("Steal", Icons.Hand, KitPalette.Tomato));
@@ -58,7 +68,7 @@ public static class WorldButtons
         var rect = root.RectTransform!;
         rect.Stretch();
         var container = KitRects.Fill(root, "Followers");
-        return root.Add(new TransformFollowerManager { worldFollowerParent = container.RectTransform!, mainCavas = root.Get<Canvas>()! });
+        return root.Add(new TransformFollowerManager { worldFollowerParent = container.RectTransform!, mainCavas = root.Get<Canvas>()!, keepClear = KeepClear });
     }
 
     private static FollowTransformButtonKRV Plain(string label, Sprite icon, Color color)

@@ -234,4 +234,30 @@ public sealed class WorldFollowingTests
         var widget = new SceneObject("w", ui: true).Add(new TransformFollowerUI());
         Assert.Equal(degrees, widget.GetRightZAngle(new Vector3(x, y, 7f)), 3);
     }
+
+    // A 1280 x 720 container centred on its pivot, margins of 100 left, 50 bottom, 150 right and 110 top, and
+    // a 176 x 62 widget hanging from the middle of its bottom edge.
+    [Theory]
+    [InlineData(0f, 0f, 0f, 0f)]          // well inside: left where it falls
+    [InlineData(0f, 340f, 0f, 188f)]      // over the top bar: brought down until its top clears it
+    [InlineData(600f, 0f, 402f, 0f)]      // under the right column: brought in
+    [InlineData(-700f, -400f, -452f, -310f)] // past the bottom left corner: brought in on both axes
+    public void Margins_keep_a_widget_off_the_edges(float x, float y, float expectedX, float expectedY)
+    {
+        using var host = new TestHost();
+        var world = new World(CanvasRenderMode.ScreenSpaceOverlay);
+        var container = new SceneObject("room", ui: true).RectTransform!;
+        container.SizeDelta = new Vector2(1280f, 720f);
+        var widget = new SceneObject("w", ui: true).RectTransform!;
+        widget.SizeDelta = new Vector2(176f, 62f);
+        widget.Pivot = new Vector2(0.5f, 0f);
+        Assert.Equal(new Vector2(x, y), world.Manager.KeepClear(container, widget, new Vector2(x, y)));
+
+        world.Manager.keepClear = new Vector4(100f, 50f, 150f, 110f);
+        Near(new Vector2(expectedX, expectedY), world.Manager.KeepClear(container, widget, new Vector2(x, y)));
+
+        // Where the room left is narrower than the widget, it sits in the middle of that room.
+        world.Manager.keepClear = new Vector4(600f, 50f, 600f, 110f);
+        Assert.Equal(0f, world.Manager.KeepClear(container, widget, new Vector2(x, y)).X, 3);
+    }
 }

@@ -17,6 +17,12 @@ public class TransformFollowerManager : Singleton<TransformFollowerManager>
     /// <summary>The camera that sees the world; the main camera when none is set.</summary>
     public Camera? _mCamera;
 
+    /// <summary>
+    /// How far in from the parent's left, bottom, right and top edges, in its units, a follower's rectangle is
+    /// kept, so that it never lands over the bars pinned along those edges; all 0 leaves it where it falls.
+    /// </summary>
+    public Vector4 keepClear;
+
     public T SpawnControlPositionUI<T>(Template<T> template, Transform followTarget) where T : TransformFollowerUI
     {
         var follower = PoolObjects.Ins.Spawn(template, worldFollowerParent)
@@ -40,6 +46,26 @@ public class TransformFollowerManager : Singleton<TransformFollowerManager>
         var conversion = mainCavas.RenderMode == CanvasRenderMode.ScreenSpaceOverlay ? null : camera;
         parent.ScreenToLocal(screen, conversion, out var local);
         return local;
+    }
+
+    /// <summary>
+    /// The anchored position moved just far enough that the follower's rectangle stays inside the parent less
+    /// <see cref="keepClear"/>; where the room left is narrower than the follower, it is centred in it.
+    /// </summary>
+    public Vector2 KeepClear(RectTransform parent, RectTransform follower, Vector2 position)
+    {
+        if (keepClear == Vector4.Zero) return position;
+        var room = parent.Rect;
+        var own = follower.Rect;
+        return new Vector2(
+            Fit(position.X, own.X, own.Width, room.X + keepClear.X, room.X + room.Width - keepClear.Z),
+            Fit(position.Y, own.Y, own.Height, room.Y + keepClear.Y, room.Y + room.Height - keepClear.W));
+    }
+
+    private static float Fit(float at, float ownMin, float ownSize, float min, float max)
+    {
+        if (max - min < ownSize) return (min + max) * 0.5f - ownMin - ownSize * 0.5f;
+        return Math.Clamp(at, min - ownMin, max - ownMin - ownSize);
     }
 
     /// <summary>The world position of the canvas point over the world position, at the parent's depth.</summary>

@@ -51,6 +51,7 @@ public class TransformFollowerUI : RecyclableObject
     public TransformFollowerUI ResetPos()
     {
         targetAnchorPos = AnchorPosition();
+        if (parent != null) targetAnchorPos = TransformFollowerManager.Ins!.KeepClear(parent, rect, targetAnchorPos);
         rect.AnchoredPosition = targetAnchorPos;
         return this;
     }
