@@ -172,7 +172,8 @@ internal sealed class GreedyBuyer : IDisposable
     public string Summary(int seed) =>
         $"seed {seed}: " + string.Join(", ", new[] { 7, 15, 29 }.Where(reached.ContainsKey).Select(l => $"level {l} at {reached[l] / 60f:0.0} min"))
         + $"; best {Best} after {Now / 60f:0.0} min; longest wait {LongestWait / 60f:0.00} min; {Purchases} bought, {Sales} sold, "
-        + $"{Taken} taken, {Lost} lost to raids; wall {Wall.TotalSeconds:0} s";
+        + $"{Taken} taken, {Lost} lost to raids; wall {Wall.TotalSeconds:0} s; by level (min): "
+        + string.Join(" ", reached.OrderBy(r => r.Key).Select(r => $"{r.Key}:{r.Value / 60f:0.0}"));
 
     public void Dispose() => play.Dispose();
 }
