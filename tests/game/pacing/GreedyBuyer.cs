@@ -10,7 +10,8 @@ namespace Headhunt.Game.Tests.Pacing;
 /// <summary>
 /// A greedy player of Sunny Plaza, with no rewarded advert and no variant bought on purpose. He walks with the
 /// move stick between a spot beside the belt across from his door and his house. At the belt he taps the buy
-/// button of the dearest worker shown to him that he can pay for, whenever the house has room for it. At home he
+/// button of the dearest worker shown to him that he can pay for, whenever the house has room for it, and goes
+/// home once nothing there is for him and his pads hold more than his pocket. At home he
 /// walks over every money pad and the lock pad, and when the house is full and what he holds with the sale of his
 /// weakest worker pays for a better level, he walks to that worker's seat and taps its sell button. Taps are the
 /// buttons' own clicks; collecting and locking are walked.
@@ -21,8 +22,10 @@ internal sealed class GreedyBuyer : IDisposable
 {
     public const float TheftEvery = 180f;
 
-    // How long he stays at the belt before going home to collect.
+    // How long he stays at the belt before going home to collect, and how long at least once his pads hold
+    // more than his pocket.
     private const float BeltStay = 20f;
+    private const float BeltLeast = 6f;
 
     private readonly HousePlay play;
     private readonly bool thefts;
@@ -107,6 +110,7 @@ internal sealed class GreedyBuyer : IDisposable
                 play.Game.Host.Step();
                 if (Home.EmptyCount() < before) Purchased();
             }
+            else if (Time.GameTime > until - BeltStay + BeltLeast && Home.GetMoneyEarned().ToDouble() >= Money) break;
             else play.Game.Host.Step(6);
             Thieve();
         }
