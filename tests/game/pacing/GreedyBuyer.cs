@@ -30,6 +30,7 @@ internal sealed class GreedyBuyer : IDisposable
     private readonly HousePlay play;
     private readonly bool thefts;
     private readonly Dictionary<int, float> reached = [];
+    private readonly Random aside;
     private float lastPurchase;
     private float nextTheft;
 
@@ -37,6 +38,7 @@ internal sealed class GreedyBuyer : IDisposable
     {
         play = HousePlay.Start(seed);
         this.thefts = thefts;
+        aside = new Random(seed);
         Started = Time.GameTime;
         lastPurchase = Started;
         nextTheft = Started + TheftEvery;
@@ -55,6 +57,9 @@ internal sealed class GreedyBuyer : IDisposable
     public int Sales { get; private set; }
 
     public int Taken { get; private set; }
+
+    /// <summary>Walks that did not get him where he was going.</summary>
+    public int Stuck { get; private set; }
 
     /// <summary>Workers the rivals carried out of his house.</summary>
     public int Lost => play.Analytics.Events.Count(e => e.Name == "steal_worker_complete"
@@ -97,8 +102,8 @@ internal sealed class GreedyBuyer : IDisposable
     private void AtTheBelt()
     {
         var door = Home.Transform.TransformPoint(HousePlay.OutsideDoor);
-        if (play.Inside(Home)) play.WalkOut(Home);
-        play.WalkTo(new System.Numerics.Vector3(MathF.Sign(door.X) * BeltSide, 0f, door.Z));
+        if (play.Inside(Home) && !play.WalkOut(Home)) Unstick();
+        if (!play.WalkTo(new System.Numerics.Vector3(MathF.Sign(door.X) * BeltSide, 0f, door.Z))) Unstick();
         var until = Time.GameTime + BeltStay;
         while (Time.GameTime < until && Home.HasEmptySlot())
         {
@@ -130,12 +135,23 @@ internal sealed class GreedyBuyer : IDisposable
 
     private void AtHome()
     {
-        play.CollectAll();
+        var waiting = Home.GetMoneyEarned().ToDouble();
+        if (play.CollectAll() <= 0 && waiting >= 1) Unstick();
         if (Home.locker is { IsLocked: false } locker)
             play.WalkInto(Home, locker.Transform.Position, 0.3f);
         SellForBetter();
         Thieve();
         Note();
+    }
+
+    // Something stands in his straight way, a rival or a thing on the square: he steps aside, as a player
+    // steers round it, and tries again on his next errand.
+    private void Unstick()
+    {
+        Stuck++;
+        var angle = (float)(aside.NextDouble() * MathF.Tau);
+        var to = play.PlayerAt + new System.Numerics.Vector3(MathF.Cos(angle), 0f, MathF.Sin(angle)) * 3f;
+        play.WalkTo(to, maxSeconds: 2f);
     }
 
     // Full, with a better level within reach once the weakest is sold: sells him, so the next trip can buy.
@@ -176,7 +192,7 @@ internal sealed class GreedyBuyer : IDisposable
     public string Summary(int seed) =>
         $"seed {seed}: " + string.Join(", ", new[] { 7, 15, 29 }.Where(reached.ContainsKey).Select(l => $"level {l} at {reached[l] / 60f:0.0} min"))
         + $"; best {Best} after {Now / 60f:0.0} min; longest wait {LongestWait / 60f:0.00} min; {Purchases} bought, {Sales} sold, "
-        + $"{Taken} taken, {Lost} lost to raids; wall {Wall.TotalSeconds:0} s; by level (min): "
+        + $"{Taken} taken, {Lost} lost to raids; {Stuck} walks failed, ending at {play.PlayerAt}; wall {Wall.TotalSeconds:0} s; by level (min): "
         + string.Join(" ", reached.OrderBy(r => r.Key).Select(r => $"{r.Key}:{r.Value / 60f:0.0}"));
 
     public void Dispose() => play.Dispose();
