@@ -16,7 +16,7 @@ public static class WorkerTuning
     {
         var price = Round(BasePrice * Math.Pow(2, index) * priceFactor);
         // Income climbs a little slower than price, so a level takes longer to pay for itself than the last.
-        var income = Round(price / (BasePrice * Math.Pow(1.12, index)));
+        var income = Round(price / (BasePrice * Math.Pow(1.11, index)));
         var id = prefix + index.ToString("00", System.Globalization.CultureInfo.InvariantCulture);
         var worker = Worker(id, name, index, WorkerQuality.Normal, price, income);
         worker.otherWorkers =

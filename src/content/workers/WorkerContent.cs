@@ -7,7 +7,7 @@ namespace Headhunt.Content.Workers;
 public static class WorkerContent
 {
     public const float BeltSpeed = 3f;
-    public const float SpawnDelay = 3f;
+    public const float SpawnDelay = 2.2f;
 
     /// <summary>Adds the generator that runs the belt from <paramref name="start"/> to <paramref name="end"/>.</summary>
     public static WorkerGeneratorKRV Generator(Transform parent, Transform start, Transform end)

@@ -23,7 +23,7 @@ public static class WorkerTemplates
     public const float SizeUp = 0.08f;
 
     // Reaches past the belt's frame, so the player can buy from beside the belt without stepping onto it;
-    // workers ride 9 apart, so two buy areas never overlap.
+    // workers ride 6.6 apart, so two buy areas never overlap.
     private const float BuyReach = 3.2f;
 
     // Over the tallest hat at base size, and over the top rarity's halo, where the board starts.

@@ -21,8 +21,11 @@ public class BuyState : BaseState<PlayerBot>
             stateMachine!.ChangeState<LockBaseState>();
             return;
         }
-        if (buyingWorker == null || buyingWorker.isBought || buyingWorker.IsInPool)
-            buyingWorker = WorkerGeneratorKRV.Ins?.botBuyableWorkers.RandomElement();
+        // The belt recycles its workers: the one he set out for may have come back on as another, dearer one,
+        // which is his only while the belt still lists it as one rivals may buy.
+        var buyable = WorkerGeneratorKRV.Ins?.botBuyableWorkers;
+        if (buyingWorker == null || buyingWorker.isBought || buyingWorker.IsInPool || buyable?.Contains(buyingWorker) != true)
+            buyingWorker = buyable?.RandomElement();
         if (!bot.NeedBuy || buyingWorker == null)
         {
             stateMachine!.ChangeState<PatrolState>();

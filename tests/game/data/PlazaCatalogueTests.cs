@@ -28,7 +28,7 @@ public sealed class PlazaCatalogueTests
             Assert.Equal(($"plaza_{i:00}", i, WorkerQuality.Normal, rarities[i]), (worker.ID, worker.Index, worker.Quality, worker.Rarity));
             var (price, income) = (worker.Price.ToDouble(), worker.Income.ToDouble());
             Assert.InRange(price / (25 * Math.Pow(2, i)), 0.995, 1.005);
-            Assert.InRange(income / (Math.Pow(2, i) / Math.Pow(1.12, i)), 0.99, 1.01);
+            Assert.InRange(income / (Math.Pow(2, i) / Math.Pow(1.11, i)), 0.99, 1.01);
             Assert.True(IsRound(price) && IsRound(income), $"level {i}: {price}, {income}");
         }
         Assert.Equal((25, 1), (plaza.Workers.Datas[0].Price.ToDouble(), plaza.Workers.Datas[0].Income.ToDouble()));
