@@ -2,6 +2,7 @@ using System.Numerics;
 using Headhunt.Content.Art;
 using Headhunt.Content.Audio;
 using Headhunt.Content.Effects;
+using Headhunt.Content.Guards;
 using Headhunt.Content.Worlds;
 using Headhunt.Engine;
 using Headhunt.Engine.Physics;
@@ -103,9 +104,7 @@ public sealed class StreamYard
         // Chevrons of foam pointing downstream, in three rows, and a kerb along each bank.
         for (var x = StreamFromX + 1.2f; x < StreamToX - 0.6f; x += 2f)
             foreach (var z in new[] { StreamSouthZ + 1f, mid.Z, StreamNorthZ - 1f })
-                foreach (var side in new[] { -1f, 1f })
-                    Scenery.Piece(root, "foam", WorldMeshes.Box(new Vector3(0.7f, 0.015f, 0.12f)), Foam, new Vector3(x + 0.16f, FloorTop + 0.01f, z + side * 0.22f),
-                        new Vector3(0f, side * 35f, 0f), material: KitMaterials.Glow(Foam, 0.3f), shadows: false);
+                Chevron(root, new Vector3(x, FloorTop + 0.01f, z), 270f, KitMaterials.Glow(Foam, 0.35f));
         foreach (var z in new[] { StreamSouthZ - 0.15f, StreamNorthZ + 0.15f })
             Scenery.Piece(root, "stream kerb", WorldMeshes.Box(new Vector3(length, 0.12f, 0.3f)), Bank, new Vector3(mid.X, 0.06f, z), shadows: false);
         Scenery.Piece(root, "stream mouth", WorldMeshes.Box(new Vector3(0.3f, 0.12f, width + 0.6f)), Bank, new Vector3(StreamFromX - 0.15f, 0.06f, mid.Z), shadows: false);
@@ -153,16 +152,17 @@ public sealed class StreamYard
         FanPad = pad.Add(new EnvForceGroundKRV { constForce = FanForce, pushFromCenter = true });
 
         Scenery.Piece(root, "fan rim", Shapes.Cylinder(FanRadius + 0.15f, 0.05f, Detail.Far), Steel, FanAt + new Vector3(0f, 0.025f, 0f), shadows: false);
-        Scenery.Piece(root, "fan glow", Shapes.Torus(FanRadius, 0.07f, 360f, Detail.Far), Fan, FanAt + new Vector3(0f, 0.06f, 0f), material: KitMaterials.Glow(Fan, 0.7f), shadows: false);
+        Scenery.Piece(root, "fan glow", Shapes.Torus(FanRadius, 0.07f, 360f, Detail.Far), Fan, FanAt + new Vector3(0f, 0.06f, 0f), material: KitMaterials.Glow(Fan, 0.6f), shadows: false);
         for (var i = 0; i < 6; i++)
             Scenery.Piece(root, "fan blade", WorldMeshes.Box(new Vector3(0.34f, 0.03f, FanRadius * 0.8f)), Color.Hex("8C93A8"),
                 FanAt + Vector3.Transform(new Vector3(0f, 0.065f, FanRadius * 0.42f), Quaternion.CreateFromAxisAngle(Vector3.UnitY, i * MathF.PI / 3f)), new Vector3(0f, i * 60f + 20f, 0f), shadows: false);
-        Scenery.Piece(root, "fan hub", Shapes.Cylinder(0.3f, 0.06f, Detail.Far), Fan, FanAt + new Vector3(0f, 0.09f, 0f), material: KitMaterials.Glow(Fan, 0.5f), shadows: false);
-        for (var i = 0; i < 4; i++)
+        Scenery.Piece(root, "fan hub", Shapes.Cylinder(0.3f, 0.06f, Detail.Far), Fan, FanAt + new Vector3(0f, 0.09f, 0f), material: KitMaterials.Glow(Fan, 0.6f), shadows: false);
+        // Bright chevrons round the rim, pointing out: the way he will go.
+        for (var i = 0; i < 6; i++)
         {
-            var yaw = i * 90f + 45f;
+            var yaw = i * 60f + 30f;
             var dir = Vector3.Transform(Vector3.UnitZ, Quaternion.CreateFromAxisAngle(Vector3.UnitY, yaw * MathF.PI / 180f));
-            Scenery.Piece(root, "fan arrow", Shapes.Wedge(new Vector3(0.6f, 0.03f, 0.5f)), Color.White, FanAt + dir * (FanRadius + 0.6f) + new Vector3(0f, 0.02f, 0f), new Vector3(0f, yaw, 0f), shadows: false);
+            Chevron(root, FanAt + dir * (FanRadius + 0.75f) + new Vector3(0f, 0.02f, 0f), yaw, KitMaterials.Glow(Fan, 0.6f));
         }
     }
 
@@ -190,14 +190,16 @@ public sealed class StreamYard
         var bomb = new SceneObject("spring bomb", root) { Layer = WorldLayers.Ground };
         bomb.Transform.LocalPosition = BombAt + new Vector3(0f, FloorTop + 0.15f, 0f);
         bomb.Add(new MergedModel());
-        Part(bomb.Transform, "bomb shell", Shapes.Sphere(0.75f, Detail.Far), KitMaterials.Lit(BombBlack), Vector3.Zero, new Vector3(1f, 0.45f, 1f));
-        Part(bomb.Transform, "bomb band", Shapes.Torus(0.68f, 0.07f, 360f, Detail.Far), KitMaterials.Lit(BombRed), new Vector3(0f, 0.08f, 0f), new Vector3(1f, 0.6f, 1f));
-        Part(bomb.Transform, "bomb cap", Shapes.Cylinder(0.22f, 0.16f, Detail.Far), KitMaterials.Lit(Color.Hex("8C93A8")), new Vector3(0f, 0.38f, 0f));
-        Part(bomb.Transform, "bomb fuse", Shapes.Sphere(0.1f, Detail.Far), KitMaterials.Glow(Color.Hex("FFD23F"), 0.9f), new Vector3(0f, 0.52f, 0f));
-        bomb.Add(new BoxCollider { Size = new Vector3(1.3f, 0.4f, 1.3f) });
+        Part(bomb.Transform, "bomb shell", Shapes.Sphere(0.7f, Detail.Far), KitMaterials.Lit(BombBlack), new Vector3(0f, 0.2f, 0f), new Vector3(1f, 0.72f, 1f));
+        Part(bomb.Transform, "bomb band", Shapes.Torus(0.69f, 0.09f, 360f, Detail.Far), KitMaterials.Glow(BombRed, 0.35f), new Vector3(0f, 0.2f, 0f), new Vector3(1f, 0.8f, 1f));
+        Part(bomb.Transform, "bomb spring", Shapes.Torus(0.45f, 0.1f, 360f, Detail.Far), KitMaterials.Lit(Color.Hex("E6E6EA")), new Vector3(0f, -0.08f, 0f));
+        Part(bomb.Transform, "bomb cap", Shapes.Cylinder(0.2f, 0.18f, Detail.Far), KitMaterials.Lit(Color.Hex("8C93A8")), new Vector3(0f, 0.78f, 0f));
+        Part(bomb.Transform, "bomb fuse", WorldMeshes.Box(new Vector3(0.06f, 0.28f, 0.06f)), KitMaterials.Lit(Color.Hex("C9A27A")), new Vector3(0.08f, 0.98f, 0f), new Vector3(1f, 1f, 1f));
+        Part(bomb.Transform, "bomb spark", Shapes.Sphere(0.11f, Detail.Far), KitMaterials.Glow(Color.Hex("FFD23F"), 1f), new Vector3(0.1f, 1.15f, 0f));
+        bomb.Add(new BoxCollider { Size = new Vector3(1.3f, 0.9f, 1.3f), Center = new Vector3(0f, 0.3f, 0f) });
         // A trigger over the shell: he is thrown the moment he runs onto it.
         bomb.Add(new BoxCollider { Size = new Vector3(1.2f, 2.4f, 1.2f), Center = new Vector3(0f, 1.3f, 0f), IsTrigger = true });
-        Bomb = bomb.Add(new SpringBombKRV { force = BombForce, explosionPrefab = Puffs.Poof });
+        Bomb = bomb.Add(new SpringBombKRV { force = BombForce, explosionPrefab = GuardEffects.Explosion });
     }
 
     /// <summary>
@@ -239,6 +241,17 @@ public sealed class StreamYard
             AudioManager.Ins?.PlaySFX(snap);
             flicker.DoFlicker(1.2f);
         };
+    }
+
+    // Two bars meeting at a tip on the ground, pointing the way <paramref name="yaw"/> faces.
+    private static void Chevron(Transform root, Vector3 tip, float yaw, Material material)
+    {
+        foreach (var side in new[] { -1f, 1f })
+        {
+            var arm = (yaw + 180f + side * 38f) * MathF.PI / 180f;
+            var d = new Vector3(MathF.Sin(arm), 0f, MathF.Cos(arm));
+            Scenery.Piece(root, "chevron", WorldMeshes.Box(new Vector3(0.13f, 0.015f, 0.7f)), Color.White, tip + d * 0.33f, new Vector3(0f, arm * 180f / MathF.PI, 0f), material: material, shadows: false);
+        }
     }
 
     private static MeshRenderer Part(Transform parent, string name, Mesh mesh, Material material, Vector3 at, Vector3? scale = null)
