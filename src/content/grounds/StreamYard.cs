@@ -4,7 +4,9 @@ using Headhunt.Content.Audio;
 using Headhunt.Content.Effects;
 using Headhunt.Content.Guards;
 using Headhunt.Content.Worlds;
+using Headhunt.Content.Art.Characters;
 using Headhunt.Engine;
+using Headhunt.Engine.Animation;
 using Headhunt.Engine.Physics;
 using Headhunt.Engine.Rendering;
 using Headhunt.Game.Grounds;
@@ -57,7 +59,11 @@ public sealed class StreamYard
     private static readonly Color BombRed = Color.Hex("E63946");
     private static readonly Color Tarp = Color.Hex("5E7D4A");
 
-    static StreamYard() => StaticState.Register(() => Last = null);
+    static StreamYard() => StaticState.Register(() =>
+    {
+        Last = null;
+        keeperController = null;
+    });
 
     private StreamYard() { }
 
@@ -72,6 +78,10 @@ public sealed class StreamYard
     public SpringBombKRV Bomb { get; private set; } = null!;
     public HiddenTrapKRV Snare { get; private set; } = null!;
     public ModelRendererKRV SnareFlicker { get; private set; } = null!;
+    public TrapCharacterAnimatorKRV Keeper { get; private set; } = null!;
+
+    /// <summary>Where the snare's keeper stands, a dummy bomber that strikes a pose as he passes and a blow when he springs the snare.</summary>
+    public static readonly Vector3 KeeperAt = SnareAt + new Vector3(-2.6f, 0f, 0.6f);
 
     public static StreamYard Build(Transform parent)
     {
@@ -241,6 +251,53 @@ public sealed class StreamYard
             AudioManager.Ins?.PlaySFX(snap);
             flicker.DoFlicker(1.2f);
         };
+        Keeper = BuildKeeper(root);
+        var keeper = Keeper;
+        area.OnPlayerEnterEvent += _ => keeper.Attack();
+        area.OnPlayerExitEvent += _ => keeper.Pose();
+    }
+
+    /// <summary>
+    /// A bomber dummy on a low plinth beside the tarp, turned towards it: it takes a swing when the snare goes and
+    /// strikes one of its poses when he steps off. It stands on its own controller of an idle, three poses and a swing.
+    /// </summary>
+    private static TrapCharacterAnimatorKRV BuildKeeper(Transform root)
+    {
+        Scenery.Block(root, "keeper plinth", new Vector3(1f, 0.25f, 1f), Steel, KeeperAt, radius: 0.05f);
+        var holder = new SceneObject("snare keeper", root);
+        holder.Transform.LocalPosition = KeeperAt + new Vector3(0f, 0.25f, 0f);
+        var toward = SnareAt - KeeperAt;
+        holder.Transform.LocalEulerAngles = new Vector3(0f, MathF.Atan2(toward.X, toward.Z) * 180f / MathF.PI, 0f);
+        var rig = CharacterRig.Build(GuardLooks.Bomber, holder.Transform);
+        rig.Get<Animator>()?.Destroy();
+        foreach (var r in rig.GetAllInChildren<MeshRenderer>(includeInactive: true))
+            (r.SceneObject.Get<LodGroup>() ?? r.SceneObject.Add(new LodGroup())).CullDistance = CullFrom;
+        holder.Add(new Animator { Controller = KeeperController });
+        return holder.Add(new TrapCharacterAnimatorKRV { totalPoseType = 3 });
+    }
+
+    private static AnimatorController? keeperController;
+
+    private static AnimatorController KeeperController => keeperController ??= BuildKeeperController();
+
+    private static AnimatorController BuildKeeperController()
+    {
+        var c = new AnimatorController();
+        c.AddTrigger("Pose");
+        c.AddInt("PoseType");
+        c.AddTrigger("Attack");
+        var idle = c.AddState("Idle", CharacterClips.Idle);
+        AnimationClip[] poses = [CharacterClips.Dance, CharacterClips.Click, CharacterClips.Item];
+        for (var i = 0; i < poses.Length; i++)
+        {
+            var pose = c.AddState("Pose" + i, poses[i]);
+            c.FromAnyState(pose, 0.15f).When("Pose").WhenEqual("PoseType", i).AllowRestart();
+            pose.To(idle, 0.25f).AfterExitTime(i == 0 ? 2f : 1f);
+        }
+        var swing = c.AddState("Attack", CharacterClips.Attack);
+        c.FromAnyState(swing, 0.08f).When("Attack").AllowRestart();
+        swing.To(idle, 0.2f).AfterExitTime(1f);
+        return c;
     }
 
     // Two bars meeting at a tip on the ground, pointing the way <paramref name="yaw"/> faces.

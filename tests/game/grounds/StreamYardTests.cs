@@ -1,6 +1,7 @@
 using System.Numerics;
 using Headhunt.Content.Grounds;
 using Headhunt.Engine;
+using Headhunt.Engine.Animation;
 using Headhunt.Engine.Input;
 using Headhunt.Engine.Rendering;
 using Headhunt.Game.Tests.Offers;
@@ -148,17 +149,22 @@ public class StreamYardTests
         var spikes = strip.Snare.effect!;
         Assert.False(spikes.ActiveSelf, "the snare shows before it is sprung");
 
+        // The keeper beside the tarp swings as the snare goes, and strikes a pose once he is off it.
+        var keeper = strip.Keeper.Get<Animator>()!;
+        var states = new HashSet<int>();
         Put(game, StreamYard.SnareAt + new Vector3(0f, 0f, -3f));
-        for (var t = 0f; t < 1.6f; t += TestHost.Frame)
+        for (var t = 0f; t < 3.1f; t += TestHost.Frame)
         {
-            North(game);
+            if (t < 1.6f) North(game);
+            else ScreenControls.Release("Move");
             game.Host.Step();
+            states.Add(keeper.CurrentState.NameHash);
         }
-        ScreenControls.Release("Move");
-        game.Host.Run(1.5f);
         Assert.True(Feet(game).Z > StreamYard.SnareAt.Z + StreamYard.SnareSize * 0.5f, "the snare held him");
         Assert.True(spikes.ActiveSelf, "the snare did not spring");
         Harmless(game);
+        Assert.Contains(Animator.Hash("Attack"), states);
+        Assert.Contains(states, h => new[] { 0, 1, 2 }.Any(i => h == Animator.Hash("Pose" + i)));
 
         var jet = strip.Vent.trapObject!;
         bool on = false, off = false;
