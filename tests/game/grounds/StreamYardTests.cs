@@ -38,10 +38,47 @@ public class StreamYardTests
         ScreenControls.Set("Move", Vector2.Normalize(new Vector2(local.X, local.Z)));
     }
 
+    private static bool WalkTo(TestGame game, Vector3 target, float maxSeconds = 12f)
+    {
+        for (var t = 0f; t < maxSeconds; t += TestHost.Frame)
+        {
+            var to = target - Feet(game);
+            to.Y = 0f;
+            if (to.Length() <= 0.5f) break;
+            var yaw = Camera.Main?.Transform.EulerAngles.Y ?? 0f;
+            var local = Vector3.Transform(Vector3.Normalize(to), Euler.ToQuaternion(0f, -yaw, 0f));
+            ScreenControls.Set("Move", Vector2.Normalize(new Vector2(local.X, local.Z)));
+            game.Host.Step();
+        }
+        ScreenControls.Release("Move");
+        game.Host.Step(2);
+        var left = target - Feet(game);
+        left.Y = 0f;
+        return left.Length() <= 0.8f;
+    }
+
     private static Vector3 Feet(TestGame game) => game.Player.Transform.Position;
 
     private static void Harmless(TestGame game) =>
         Assert.True(game.Player.IsAlive && game.Player.IsActivated && !game.Player.IsKnockedOut, "the strip harmed him");
+
+    [Fact]
+    public void He_walks_to_the_strip_from_the_course_s_start_round_the_bridge_s_end_and_on_to_the_square()
+    {
+        var (game, _) = Docks();
+        using var _g = game;
+        Put(game, HazardYard.Start);
+        Vector3[] route =
+        [
+            new(HazardYard.Start.X, 0f, HazardYard.StartDeckZ - 2.5f), new(StreamYard.MidX, 0f, HazardYard.StartDeckZ - 2.5f),
+            new(StreamYard.MidX, 0f, StreamYard.StreamSouthZ - 1f), new(StreamYard.MidX, 0f, StreamYard.StoneZ[1]),
+            new(StreamYard.MidX, 0f, StreamYard.StreamNorthZ + 1f), StreamYard.FanAt + new Vector3(3f, 0f, 0f),
+            StreamYard.SnareAt + new Vector3(3f, 0f, 0f), new(StreamYard.MidX, 0f, HazardYard.SquareFromZ + 1f),
+        ];
+        foreach (var point in route)
+            Assert.True(WalkTo(game, point), $"he got stuck on the way to {point}, at {Feet(game)}");
+        Harmless(game);
+    }
 
     public static TheoryData<string> Pushers => new() { "stream", "fan" };
 
