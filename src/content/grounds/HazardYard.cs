@@ -153,6 +153,7 @@ public sealed class HazardYard
         y.Lane(palette);
         y.Rewards();
         y.Lamps(palette);
+        StreamYard.Build(y.Root);
         return Last = y;
     }
 

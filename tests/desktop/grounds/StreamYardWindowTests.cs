@@ -1,0 +1,165 @@
+using System.Numerics;
+using API;
+using Headhunt.Content;
+using Headhunt.Content.Grounds;
+using Headhunt.Content.Screens.Adverts;
+using Headhunt.Engine;
+using Headhunt.Engine.Input;
+using Headhunt.Engine.Rendering;
+using Headhunt.Game.Cameras;
+using Headhunt.Game.Screens;
+using Headhunt.Game.Session;
+using ZTExtension;
+using ZTExtension.GUI;
+
+namespace Headhunt.Desktop.Tests.Grounds;
+
+/// <summary>
+/// The docks yard's east strip in the real window, walked with the stick: the stream and its stones, the vent,
+/// the fan pad, the spring bomb on its trapdoor and the tarp's snare. The frames are kept for a look.
+/// </summary>
+public sealed class StreamYardWindowTests
+{
+    private static readonly string Shots = Directory.CreateTempSubdirectory("headhunt-strip-").FullName;
+
+    private readonly Queue<Vector3> route = new();
+
+    [DisplayFact]
+    public void The_strip_s_pieces_show_in_the_window_as_the_player_meets_them()
+    {
+        using var game = new LiveGame(patience: 400f);
+        game.Test.WithPreferences();
+        API.Providers.RemoteConfig = new HttpRemoteConfigProvider(null, ShippedRemoteValues.Values);
+        API.Providers.Ads = new HouseAds(HouseTips.All);
+        NoInternetGUI.ProbeUrl = "http://127.0.0.1:9/";
+        var window = new LiveWindow(Shots);
+        Console.WriteLine($"Strip pictures in {Shots}");
+        var shots = new List<string>();
+        void Shoot(string name, float after)
+        {
+            window.Shoot(name + ".png", after);
+            shots.Add(name);
+        }
+        game.EachFrame = Steer;
+
+        game.Play(() =>
+        {
+            window.OnGame(() =>
+            {
+                Scenes.Active!.Roots.First(r => r.Name == "probe").KeepAcrossLoads();
+                GameContent.Register();
+                Scenes.Load(GameContent.FirstScene);
+                GameExtensions.OnGameStart();
+            });
+            LiveGame.WaitUntil(() => window.Read(() => GUIController.Ins.GetGUI<ModeGUI>() is { SceneObject.ActiveSelf: true }), "world selection", seconds: 60);
+            Thread.Sleep(4000);
+            window.ClickAt(() => new Vector3(Screen.Width / 2f, Screen.Height / 2f, 0f));
+            LiveGame.WaitUntil(() => window.Read(() => GameplayManagerKRV.Ins?.Player.IsActivated == true && HazardYard.Last != null), "play", seconds: 90);
+            Thread.Sleep(3000);
+            var strip = window.Read(() => StreamYard.Last!);
+            var mid = StreamYard.MidX;
+
+            window.OnGame(() => Place(new Vector3(mid - 3f, 0f, StreamYard.StreamSouthZ - 3.5f), new Vector3(mid + 2f, 0f, StreamYard.StreamNorthZ)));
+            Shoot("stream-from-the-bank", after: 2.5f);
+            LiveGame.WaitUntil(() => window.Read(() => strip.Vent.trapObject!.ActiveSelf), "the vent to spout", 60);
+            Shoot("vent-spouting", after: 0.4f);
+
+            // Off the stones into the water: it carries him down to the mouth.
+            window.OnGame(() => Place(new Vector3(mid + 1.5f, 0f, StreamYard.StoneZ[1]), new Vector3(StreamYard.StreamFromX, 0f, StreamYard.StoneZ[1])));
+            Shoot("in-the-stream", after: 1f);
+
+            window.OnGame(() => Place(StreamYard.FanAt + new Vector3(-2.5f, 0f, -4f), StreamYard.FanAt));
+            Shoot("fan-pad", after: 2f);
+            Walk(window, StreamYard.FanAt);
+            Shoot("blown-off-the-fan", after: 1.2f);
+            WaitWalked(window, 5);
+
+            window.OnGame(() => Place(StreamYard.BombAt + new Vector3(-2f, 0f, -5f), StreamYard.BombAt));
+            Shoot("spring-bomb", after: 2f);
+            Walk(window, StreamYard.BombAt);
+            Shoot("thrown-by-the-bomb", after: 1f);
+            WaitWalked(window, 5);
+            window.OnGame(() => Place(StreamYard.BombAt + new Vector3(0f, 1.5f, 0f), StreamYard.BombAt + new Vector3(0f, 0f, 5f)));
+            LiveGame.WaitUntil(() => window.Read(() => !strip.Bomb.SceneObject.ActiveSelf), "the bomb to burst", 60);
+            Shoot("bomb-burst", after: 0.1f);
+
+            window.OnGame(() => Place(StreamYard.SnareAt + new Vector3(-1.5f, 0f, -5f), StreamYard.SnareAt));
+            Shoot("tarp", after: 2f);
+            Walk(window, StreamYard.SnareAt, StreamYard.SnareAt + new Vector3(0f, 0f, 2.5f));
+            LiveGame.WaitUntil(() => window.Read(() => strip.Snare.effect!.ActiveSelf), "the snare to spring", 60);
+            Shoot("snare-sprung", after: 0.3f);
+            WaitWalked(window, 20);
+            window.OnGame(() => Place(StreamYard.SnareAt + new Vector3(-2f, 0f, -4.5f), StreamYard.SnareAt));
+            Shoot("snare-after", after: 2f);
+
+            // The whole strip from the bridge's last landing.
+            window.OnGame(() => Place(new Vector3(HazardYard.BridgeX + 1f, HazardYard.DeckTop, HazardYard.LandingCZ + 1.5f), new Vector3(mid, 0f, -30f)));
+            Shoot("strip-from-the-bridge", after: 2.5f);
+        });
+
+        foreach (var shot in shots)
+        {
+            var (deviation, mean) = VirtualScreen.Statistics(Path.Combine(Shots, shot + ".png"));
+            Assert.True(deviation > 0.05 && mean is > 0.05 and < 0.95, $"{shot} looks blank: deviation {deviation}, mean {mean}");
+        }
+    }
+
+    private void Walk(LiveWindow window, params Vector3[] points) => window.OnGame(() =>
+    {
+        route.Clear();
+        foreach (var p in points) route.Enqueue(p);
+    });
+
+    // A slow software renderer runs few frames a second, and a walk of quick steps may then stray; the pictures
+    // are what counts here, so a walk that does not end in time is logged and given up.
+    private void WaitWalked(LiveWindow window, int seconds)
+    {
+        try
+        {
+            LiveGame.WaitUntil(() => window.Read(() => route.Count == 0), "the walk to end", seconds);
+        }
+        catch (TimeoutException)
+        {
+            Console.WriteLine(window.Read(() => $"A walk gave up at {GameplayManagerKRV.Ins!.Player.Transform.Position}, {route.Count} points short, at {Time.FrameCount} frames"));
+            window.OnGame(route.Clear);
+        }
+    }
+
+    // On the game's thread, each frame: the stick towards the next point of the walk, in the camera's heading.
+    private void Steer()
+    {
+        if (GameplayManagerKRV.Ins?.Player is not { } player) return;
+        if (route.Count == 0)
+        {
+            if (ScreenControls.IsHeld("Move")) ScreenControls.Release("Move");
+            return;
+        }
+        var to = route.Peek() - player.Transform.Position;
+        // A point on the bridge is out of reach once he has fallen to the mat.
+        if (to.Y > 1.5f)
+        {
+            route.Clear();
+            return;
+        }
+        to.Y = 0f;
+        if (to.Length() < 0.6f)
+        {
+            route.Dequeue();
+            return;
+        }
+        var yaw = Camera.Main?.Transform.EulerAngles.Y ?? 0f;
+        var local = Vector3.Transform(Vector3.Normalize(to), Euler.ToQuaternion(0f, -yaw, 0f));
+        ScreenControls.Set("Move", Vector2.Normalize(new Vector2(local.X, local.Z)));
+    }
+
+    private static void Place(Vector3 at, Vector3 towards)
+    {
+        var point = new SceneObject("stand here").Transform;
+        point.Position = at;
+        var look = towards - at;
+        point.Rotation = Quaternion.CreateFromAxisAngle(Vector3.UnitY, MathF.Atan2(look.X, look.Z));
+        GameplayManagerKRV.Ins!.Player.SetPosition(point);
+        GameplayManagerKRV.Ins.Player.Rotator?.ResetAngle();
+        point.SceneObject.Destroy();
+    }
+}
