@@ -14,6 +14,7 @@ public class PlatformBoardingTests
     [InlineData(60f, true, 0.1f)]
     [InlineData(10f, false, 0.3f)]
     [InlineData(240f, true, 0.1f)]
+    [InlineData(1000f, false, 0.1f)]
     [InlineData(-60f, false, 0.6f)]
     public void Stepping_on_mid_travel_he_rides_to_the_far_landing_and_steps_off_without_drift(float fps, bool fromFarEnd, float lead)
     {
