@@ -136,6 +136,7 @@ public static class GuardTemplates
     public static SceneObject WarningSign(Transform parent, Vector3 at)
     {
         var sign = new SceneObject("Warning", parent);
+        sign.Add(new MergedModel());
         sign.Transform.LocalPosition = at;
         var face = new SceneObject("Face", sign.Transform);
         face.Add(new SpinningAnim { spinY = true, timeDo = 4f, alwayUpdate = false });

@@ -93,6 +93,8 @@ public static class YardFittings
     public static YardFittingsParts Build(Transform parent, Palette palette)
     {
         var root = Scenery.Group(parent, "fittings");
+        // The shed, office and pen are many small plain parts, some of them moving: they draw merged.
+        root.SceneObject.Add(new MergedModel());
         var buttons = new List<WorldButtonKRV>();
         var storeDoor = StoreShed(root, buttons, out var barrels);
         var officeDoor = Office(root, buttons);
