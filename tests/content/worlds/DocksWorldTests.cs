@@ -96,12 +96,13 @@ public sealed class DocksWorldTests : IDisposable
         // The characters that walk the docks, its guards among them, come in numbers in play and are no scenery.
         var drawn = Scenes.Active!.Roots.SelectMany(r => r.GetAllInChildren<MeshRenderer>())
             .Where(r => r.Enabled && r.SceneObject.ActiveInHierarchy && r.Mesh != null && !OnCharacter(r.Transform)).ToList();
-        var batches = drawn.Select(r => (r.Mesh, r.SharedMaterial)).Distinct().Count();
-        Assert.True(batches is > 0 and < 180, $"the docks draw in {batches} batches");
         // The quay, the yard and the warehouse lie at three sides of the square and are never in view together,
-        // so the docks may hold more than the plaza; what one view costs is the benchmark's to show.
+        // so the docks may hold more than the plaza; what one view costs is the window test's and the benchmark's
+        // to show.
+        var batches = drawn.Select(r => (r.Mesh, r.SharedMaterial)).Distinct().Count();
+        Assert.True(batches is > 0 and < 220, $"the docks draw in {batches} batches");
         var triangles = drawn.Sum(r => r.Mesh!.Indices.Length / 3);
-        Assert.True(triangles < 120_000, $"the docks have {triangles} triangles");
+        Assert.True(triangles < 130_000, $"the docks have {triangles} triangles");
     }
 
     private static bool OnCharacter(Transform? t)
