@@ -79,7 +79,10 @@ public class MissingWorkerTests
         var delay = BaseTime;
         for (var refusals = 1; refusals <= 2; refusals++)
         {
-            Assert.InRange(WaitForOffer(play), delay - 1f, 1200f);
+            var waited = WaitForOffer(play);
+            // The first wait began as play did, before this test's own clock; later ones at the refusal before.
+            var measured = refusals == 1 ? Time.GameTime : waited;
+            Assert.True(Shown != null && measured >= delay - 1f, $"offer {refusals} after {measured} s, due after {delay} s");
             var screen = Shown!;
             play.Click(screen.closeButtons.Single());
             Assert.Null(Shown);
