@@ -22,7 +22,7 @@ public sealed class StreamYardWindowTests
 {
     private static readonly string Shots = Directory.CreateTempSubdirectory("headhunt-strip-").FullName;
 
-    private readonly Queue<Vector3> route = new();
+    private readonly YardWalk walk = new();
 
     [DisplayFact]
     public void The_strip_s_pieces_show_in_the_window_as_the_player_meets_them()
@@ -40,7 +40,7 @@ public sealed class StreamYardWindowTests
             window.Shoot(name + ".png", after);
             shots.Add(name);
         }
-        game.EachFrame = Steer;
+        game.EachFrame = walk.Steer;
 
         game.Play(() =>
         {
@@ -59,41 +59,41 @@ public sealed class StreamYardWindowTests
             var strip = window.Read(() => StreamYard.Last!);
             var mid = StreamYard.MidX;
 
-            window.OnGame(() => Place(new Vector3(mid - 3f, 0f, StreamYard.StreamSouthZ - 3.5f), new Vector3(mid + 2f, 0f, StreamYard.StreamNorthZ)));
+            window.OnGame(() => YardWalk.Place(new Vector3(mid - 3f, 0f, StreamYard.StreamSouthZ - 3.5f), new Vector3(mid + 2f, 0f, StreamYard.StreamNorthZ)));
             Shoot("stream-from-the-bank", after: 2.5f);
             LiveGame.WaitUntil(() => window.Read(() => strip.Vent.trapObject!.ActiveSelf), "the vent to spout", 60);
             Shoot("vent-spouting", after: 0.4f);
 
             // Off the stones into the water: it carries him down to the mouth.
-            window.OnGame(() => Place(new Vector3(mid + 1.5f, 0f, StreamYard.StoneZ[1]), new Vector3(StreamYard.StreamFromX, 0f, StreamYard.StoneZ[1])));
+            window.OnGame(() => YardWalk.Place(new Vector3(mid + 1.5f, 0f, StreamYard.StoneZ[1]), new Vector3(StreamYard.StreamFromX, 0f, StreamYard.StoneZ[1])));
             Shoot("in-the-stream", after: 1f);
 
-            window.OnGame(() => Place(StreamYard.FanAt + new Vector3(-2.5f, 0f, -4f), StreamYard.FanAt));
+            window.OnGame(() => YardWalk.Place(StreamYard.FanAt + new Vector3(-2.5f, 0f, -4f), StreamYard.FanAt));
             Shoot("fan-pad", after: 2f);
-            Walk(window, StreamYard.FanAt);
+            walk.Along(window, StreamYard.FanAt);
             Shoot("blown-off-the-fan", after: 1.2f);
-            WaitWalked(window, 5);
+            walk.Wait(window, 5);
 
-            window.OnGame(() => Place(StreamYard.BombAt + new Vector3(-2f, 0f, -5f), StreamYard.BombAt));
+            window.OnGame(() => YardWalk.Place(StreamYard.BombAt + new Vector3(-2f, 0f, -5f), StreamYard.BombAt));
             Shoot("spring-bomb", after: 2f);
-            Walk(window, StreamYard.BombAt);
+            walk.Along(window, StreamYard.BombAt);
             Shoot("thrown-by-the-bomb", after: 1f);
-            WaitWalked(window, 5);
-            window.OnGame(() => Place(StreamYard.BombAt + new Vector3(0f, 1.5f, 0f), StreamYard.BombAt + new Vector3(0f, 0f, 5f)));
+            walk.Wait(window, 5);
+            window.OnGame(() => YardWalk.Place(StreamYard.BombAt + new Vector3(0f, 1.5f, 0f), StreamYard.BombAt + new Vector3(0f, 0f, 5f)));
             LiveGame.WaitUntil(() => window.Read(() => !strip.Bomb.SceneObject.ActiveSelf), "the bomb to burst", 60);
             Shoot("bomb-burst", after: 0.1f);
 
-            window.OnGame(() => Place(StreamYard.SnareAt + new Vector3(-1.5f, 0f, -5f), StreamYard.SnareAt));
+            window.OnGame(() => YardWalk.Place(StreamYard.SnareAt + new Vector3(-1.5f, 0f, -5f), StreamYard.SnareAt));
             Shoot("tarp", after: 2f);
-            Walk(window, StreamYard.SnareAt, StreamYard.SnareAt + new Vector3(0f, 0f, 2.5f));
+            walk.Along(window, StreamYard.SnareAt, StreamYard.SnareAt + new Vector3(0f, 0f, 2.5f));
             LiveGame.WaitUntil(() => window.Read(() => strip.Snare.effect!.ActiveSelf), "the snare to spring", 60);
             Shoot("snare-sprung", after: 0.3f);
-            WaitWalked(window, 20);
-            window.OnGame(() => Place(StreamYard.SnareAt + new Vector3(-2f, 0f, -4.5f), StreamYard.SnareAt));
+            walk.Wait(window, 20);
+            window.OnGame(() => YardWalk.Place(StreamYard.SnareAt + new Vector3(-2f, 0f, -4.5f), StreamYard.SnareAt));
             Shoot("snare-after", after: 2f);
 
             // The whole strip from the bridge's last landing.
-            window.OnGame(() => Place(new Vector3(HazardYard.BridgeX + 1f, HazardYard.DeckTop, HazardYard.LandingCZ + 1.5f), new Vector3(mid, 0f, -30f)));
+            window.OnGame(() => YardWalk.Place(new Vector3(HazardYard.BridgeX + 1f, HazardYard.DeckTop, HazardYard.LandingCZ + 1.5f), new Vector3(mid, 0f, -30f)));
             Shoot("strip-from-the-bridge", after: 2.5f);
         });
 
@@ -102,64 +102,5 @@ public sealed class StreamYardWindowTests
             var (deviation, mean) = VirtualScreen.Statistics(Path.Combine(Shots, shot + ".png"));
             Assert.True(deviation > 0.05 && mean is > 0.05 and < 0.95, $"{shot} looks blank: deviation {deviation}, mean {mean}");
         }
-    }
-
-    private void Walk(LiveWindow window, params Vector3[] points) => window.OnGame(() =>
-    {
-        route.Clear();
-        foreach (var p in points) route.Enqueue(p);
-    });
-
-    // A slow software renderer runs few frames a second, and a walk of quick steps may then stray; the pictures
-    // are what counts here, so a walk that does not end in time is logged and given up.
-    private void WaitWalked(LiveWindow window, int seconds)
-    {
-        try
-        {
-            LiveGame.WaitUntil(() => window.Read(() => route.Count == 0), "the walk to end", seconds);
-        }
-        catch (TimeoutException)
-        {
-            Console.WriteLine(window.Read(() => $"A walk gave up at {GameplayManagerKRV.Ins!.Player.Transform.Position}, {route.Count} points short, at {Time.FrameCount} frames"));
-            window.OnGame(route.Clear);
-        }
-    }
-
-    // On the game's thread, each frame: the stick towards the next point of the walk, in the camera's heading.
-    private void Steer()
-    {
-        if (GameplayManagerKRV.Ins?.Player is not { } player) return;
-        if (route.Count == 0)
-        {
-            if (ScreenControls.IsHeld("Move")) ScreenControls.Release("Move");
-            return;
-        }
-        var to = route.Peek() - player.Transform.Position;
-        // A point on the bridge is out of reach once he has fallen to the mat.
-        if (to.Y > 1.5f)
-        {
-            route.Clear();
-            return;
-        }
-        to.Y = 0f;
-        if (to.Length() < 0.6f)
-        {
-            route.Dequeue();
-            return;
-        }
-        var yaw = Camera.Main?.Transform.EulerAngles.Y ?? 0f;
-        var local = Vector3.Transform(Vector3.Normalize(to), Euler.ToQuaternion(0f, -yaw, 0f));
-        ScreenControls.Set("Move", Vector2.Normalize(new Vector2(local.X, local.Z)));
-    }
-
-    private static void Place(Vector3 at, Vector3 towards)
-    {
-        var point = new SceneObject("stand here").Transform;
-        point.Position = at;
-        var look = towards - at;
-        point.Rotation = Quaternion.CreateFromAxisAngle(Vector3.UnitY, MathF.Atan2(look.X, look.Z));
-        GameplayManagerKRV.Ins!.Player.SetPosition(point);
-        GameplayManagerKRV.Ins.Player.Rotator?.ResetAngle();
-        point.SceneObject.Destroy();
     }
 }

@@ -23,7 +23,7 @@ public sealed class YardCourseWindowTests
 {
     private static readonly string Shots = Directory.CreateTempSubdirectory("headhunt-yard-").FullName;
 
-    private readonly Queue<Vector3> route = new();
+    private readonly YardWalk walk = new();
 
     [DisplayFact]
     public void The_course_s_stations_show_in_the_window_as_the_player_goes_through_them()
@@ -41,7 +41,7 @@ public sealed class YardCourseWindowTests
             window.Shoot(name + ".png", after);
             shots.Add(name);
         }
-        game.EachFrame = Steer;
+        game.EachFrame = walk.Steer;
 
         game.Play(() =>
         {
@@ -59,65 +59,65 @@ public sealed class YardCourseWindowTests
             Thread.Sleep(3000);
             var yard = window.Read(() => HazardYard.Last!);
 
-            window.OnGame(() => Place(HazardYard.Start + new Vector3(-4f, 0f, -1.5f), new Vector3(HazardYard.BridgeX, 0f, HazardYard.LandingAZ)));
+            window.OnGame(() => YardWalk.Place(HazardYard.Start + new Vector3(-4f, 0f, -1.5f), new Vector3(HazardYard.BridgeX, 0f, HazardYard.LandingAZ)));
             Shoot("bridge-from-the-start", after: 2.5f);
 
             // Over the boards, caught as the first one drops away behind him.
-            window.OnGame(() => Place(new Vector3(HazardYard.BridgeX, HazardYard.DeckTop, HazardYard.StartDeckZ + 1.5f), new Vector3(HazardYard.BridgeX, 0f, 0f)));
+            window.OnGame(() => YardWalk.Place(new Vector3(HazardYard.BridgeX, HazardYard.DeckTop, HazardYard.StartDeckZ + 1.5f), new Vector3(HazardYard.BridgeX, 0f, 0f)));
             Thread.Sleep(1500);
-            Walk(window, new Vector3(HazardYard.BridgeX, HazardYard.DeckTop, HazardYard.LandingAZ + 1.5f));
+            walk.Along(window, new Vector3(HazardYard.BridgeX, HazardYard.DeckTop, HazardYard.LandingAZ + 1.5f));
             LiveGame.WaitUntil(() => window.Read(() => !yard.CollapsingFloors[0].SceneObject.ActiveSelf), "a board to collapse", 60);
             Shoot("boards-collapsing", after: 0.1f);
-            WaitWalked(window, 40);
+            walk.Wait(window, 40);
 
             // Over the grid by its safe tiles, then out onto the glass; the pane he crosses first shatters.
-            window.OnGame(() => Place(new Vector3(HazardYard.BridgeX - 1.8f, HazardYard.DeckTop, HazardYard.LandingAZ + 1.2f), new Vector3(HazardYard.BridgeX, 0f, 0f)));
+            window.OnGame(() => YardWalk.Place(new Vector3(HazardYard.BridgeX - 1.8f, HazardYard.DeckTop, HazardYard.LandingAZ + 1.2f), new Vector3(HazardYard.BridgeX, 0f, 0f)));
             Shoot("grid-from-the-landing", after: 2f);
-            Walk(window, [.. HazardYard.SafeCells.Select(c => HazardYard.Cell(c.Row, c.Column)), new Vector3(HazardYard.BridgeX, HazardYard.DeckTop, HazardYard.LandingBZ + 1.5f)]);
-            WaitWalked(window, 40);
-            window.OnGame(() => Place(new Vector3(HazardYard.BridgeX, HazardYard.DeckTop, HazardYard.LandingBZ + 1.2f), new Vector3(HazardYard.BridgeX, 0f, 0f)));
+            walk.Along(window, [.. HazardYard.SafeCells.Select(c => HazardYard.Cell(c.Row, c.Column)), new Vector3(HazardYard.BridgeX, HazardYard.DeckTop, HazardYard.LandingBZ + 1.5f)]);
+            walk.Wait(window, 40);
+            window.OnGame(() => YardWalk.Place(new Vector3(HazardYard.BridgeX, HazardYard.DeckTop, HazardYard.LandingBZ + 1.2f), new Vector3(HazardYard.BridgeX, 0f, 0f)));
             Shoot("glass-from-the-landing", after: 2f);
-            Walk(window, new Vector3(HazardYard.BridgeX, HazardYard.DeckTop, HazardYard.LandingCZ + 1.5f));
+            walk.Along(window, new Vector3(HazardYard.BridgeX, HazardYard.DeckTop, HazardYard.LandingCZ + 1.5f));
             LiveGame.WaitUntil(() => window.Read(() => yard.Glass[0].isBroken), "the glass to fade", 60);
             Shoot("glass-fading", after: 0.2f);
-            WaitWalked(window, 40);
+            walk.Wait(window, 40);
 
             // A step onto a violet tile of the grid: it vanishes and he lands on the mat by the stairs.
             var ghost = window.Read(() => yard.VanishingFloors[0].Transform.Position);
-            window.OnGame(() => Place(ghost + new Vector3(0f, 0.2f, -2.6f), ghost));
+            window.OnGame(() => YardWalk.Place(ghost + new Vector3(0f, 0.2f, -2.6f), ghost));
             Thread.Sleep(1500);
-            Walk(window, ghost);
+            walk.Along(window, ghost);
             LiveGame.WaitUntil(() => window.Read(() => GameplayManagerKRV.Ins!.Player.Transform.Position.Y < 0.3f), "the fall to the mat", 60);
             Shoot("on-the-mat", after: 1.5f);
 
             // Near a bomber: it leaves its post after him, and goes off when its patience runs out.
-            window.OnGame(() => Place(new Vector3(HazardYard.BridgeX, 0f, HazardYard.SquareFromZ + 0.5f), new Vector3(HazardYard.BridgeX, 0f, HazardYard.PenFromZ)));
+            window.OnGame(() => YardWalk.Place(new Vector3(HazardYard.BridgeX, 0f, HazardYard.SquareFromZ + 0.5f), new Vector3(HazardYard.BridgeX, 0f, HazardYard.PenFromZ)));
             Shoot("bomber-square", after: 2f);
-            Walk(window, new Vector3(60f, 0f, HazardYard.BomberPosts[0].Z));
+            walk.Along(window, new Vector3(60f, 0f, HazardYard.BomberPosts[0].Z));
             LiveGame.WaitUntil(() => window.Read(() => !yard.Bombers[0].Warning!.ActiveSelf), "the bomber to give chase", 60);
             Shoot("bomber-chasing", after: 1f);
-            Walk(window, new Vector3(72f, 0f, HazardYard.SquareFromZ + 1f), new Vector3(47f, 0f, HazardYard.SquareFromZ + 1.5f), new Vector3(72f, 0f, HazardYard.SquareFromZ + 1f));
+            walk.Along(window, new Vector3(72f, 0f, HazardYard.SquareFromZ + 1f), new Vector3(47f, 0f, HazardYard.SquareFromZ + 1.5f), new Vector3(72f, 0f, HazardYard.SquareFromZ + 1f));
             LiveGame.WaitUntil(() => window.Read(() => !yard.Bombers[0].SceneObject.ActiveSelf), "the bomber to go off", 60);
             Shoot("bomber-gone-off", after: 0.15f);
-            WaitWalked(window, 40);
+            walk.Wait(window, 40);
 
-            window.OnGame(() => Place(new Vector3(HazardYard.BridgeX, 0f, HazardYard.PenFromZ - 1f), new Vector3(HazardYard.BridgeX, 0f, HazardYard.PenToZ)));
+            window.OnGame(() => YardWalk.Place(new Vector3(HazardYard.BridgeX, 0f, HazardYard.PenFromZ - 1f), new Vector3(HazardYard.BridgeX, 0f, HazardYard.PenToZ)));
             Shoot("gate-pen", after: 2f);
-            Walk(window, HazardYard.PlateAt[0]);
-            WaitWalked(window, 40);
+            walk.Along(window, HazardYard.PlateAt[0]);
+            walk.Wait(window, 40);
             Shoot("first-gate-open", after: 1f);
-            Walk(window, [.. HazardYard.PlateAt.Skip(1), new Vector3(HazardYard.BridgeX, 0f, HazardYard.PenToZ + 0.5f)]);
-            WaitWalked(window, 40);
+            walk.Along(window, [.. HazardYard.PlateAt.Skip(1), new Vector3(HazardYard.BridgeX, 0f, HazardYard.PenToZ + 0.5f)]);
+            walk.Wait(window, 40);
 
             // Into the lane, where the camera on the track takes over and the sentry fires.
-            window.OnGame(() => Place(new Vector3(HazardYard.LaneFromX - 1.5f, 0f, HazardYard.LaneZ), new Vector3(HazardYard.LaneToX, 0f, HazardYard.LaneZ)));
+            window.OnGame(() => YardWalk.Place(new Vector3(HazardYard.LaneFromX - 1.5f, 0f, HazardYard.LaneZ), new Vector3(HazardYard.LaneToX, 0f, HazardYard.LaneZ)));
             Thread.Sleep(1500);
-            Walk(window, new Vector3(HazardYard.ShotLinesX[1] - 2.5f, 0f, HazardYard.LaneZ));
-            WaitWalked(window, 40);
+            walk.Along(window, new Vector3(HazardYard.ShotLinesX[1] - 2.5f, 0f, HazardYard.LaneZ));
+            walk.Wait(window, 40);
             Shoot("dolly-lane", after: 0.2f);
             Assert.True(window.Read(() => yard.DollyCamera.Enabled && VirtualCameraControllerKRV.Ins!.isDisabled), "the dolly camera is not live in the lane");
-            Walk(window, new Vector3(HazardYard.ExitX, 0f, HazardYard.LaneZ), HazardYard.Finish);
-            WaitWalked(window, 40);
+            walk.Along(window, new Vector3(HazardYard.ExitX, 0f, HazardYard.LaneZ), HazardYard.Finish);
+            walk.Wait(window, 40);
             Shoot("finish", after: 1.5f);
             Assert.False(window.Read(() => yard.DollyCamera.Enabled));
         });
@@ -127,64 +127,5 @@ public sealed class YardCourseWindowTests
             var (deviation, mean) = VirtualScreen.Statistics(Path.Combine(Shots, shot + ".png"));
             Assert.True(deviation > 0.05 && mean is > 0.05 and < 0.95, $"{shot} looks blank: deviation {deviation}, mean {mean}");
         }
-    }
-
-    private void Walk(LiveWindow window, params Vector3[] points) => window.OnGame(() =>
-    {
-        route.Clear();
-        foreach (var p in points) route.Enqueue(p);
-    });
-
-    // A slow software renderer runs few frames a second, and a walk of quick steps may then stray; the pictures
-    // are what counts here, so a walk that does not end in time is logged and given up.
-    private void WaitWalked(LiveWindow window, int seconds)
-    {
-        try
-        {
-            LiveGame.WaitUntil(() => window.Read(() => route.Count == 0), "the walk to end", seconds);
-        }
-        catch (TimeoutException)
-        {
-            Console.WriteLine(window.Read(() => $"A walk gave up at {GameplayManagerKRV.Ins!.Player.Transform.Position}, {route.Count} points short, at {Time.FrameCount} frames"));
-            window.OnGame(route.Clear);
-        }
-    }
-
-    // On the game's thread, each frame: the stick towards the next point of the walk, in the camera's heading.
-    private void Steer()
-    {
-        if (GameplayManagerKRV.Ins?.Player is not { } player) return;
-        if (route.Count == 0)
-        {
-            if (ScreenControls.IsHeld("Move")) ScreenControls.Release("Move");
-            return;
-        }
-        var to = route.Peek() - player.Transform.Position;
-        // A point on the bridge is out of reach once he has fallen to the mat.
-        if (to.Y > 1.5f)
-        {
-            route.Clear();
-            return;
-        }
-        to.Y = 0f;
-        if (to.Length() < 0.6f)
-        {
-            route.Dequeue();
-            return;
-        }
-        var yaw = Camera.Main?.Transform.EulerAngles.Y ?? 0f;
-        var local = Vector3.Transform(Vector3.Normalize(to), Euler.ToQuaternion(0f, -yaw, 0f));
-        ScreenControls.Set("Move", Vector2.Normalize(new Vector2(local.X, local.Z)));
-    }
-
-    private static void Place(Vector3 at, Vector3 towards)
-    {
-        var point = new SceneObject("stand here").Transform;
-        point.Position = at;
-        var look = towards - at;
-        point.Rotation = Quaternion.CreateFromAxisAngle(Vector3.UnitY, MathF.Atan2(look.X, look.Z));
-        GameplayManagerKRV.Ins!.Player.SetPosition(point);
-        GameplayManagerKRV.Ins.Player.Rotator?.ResetAngle();
-        point.SceneObject.Destroy();
     }
 }
