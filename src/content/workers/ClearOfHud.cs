@@ -33,8 +33,10 @@ public sealed class ClearOfHud : Component
         var camera = Camera.Main;
         if (camera == null) return;
         var shown = Shown(camera, Transform.Position);
-        foreach (var t in texts)
+        // Indexed, since a foreach over the interface would make an enumerator for every board every frame.
+        for (var i = 0; i < texts.Count; i++)
         {
+            var t = texts[i];
             t.Color = t.Color with { a = shown };
             t.OutlineColor = t.OutlineColor with { a = shown };
         }
