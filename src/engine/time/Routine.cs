@@ -8,7 +8,10 @@ namespace Headhunt.Engine;
 /// </summary>
 public sealed class Routine : IWaitCondition
 {
-    private readonly Stack<IEnumerator> stack = new();
+    // The iterator running now, and the ones awaiting it; most routines never await another, so the stack
+    // of those is made only when one does.
+    private IEnumerator? top;
+    private Stack<IEnumerator>? awaiting;
     private object? waitingOn;
     private float waitUntil;
     private bool waitIsReal;
@@ -16,7 +19,7 @@ public sealed class Routine : IWaitCondition
     internal Routine(Component? owner, IEnumerator body)
     {
         Owner = owner;
-        stack.Push(body);
+        top = body;
     }
 
     public Component? Owner { get; }
@@ -30,7 +33,8 @@ public sealed class Routine : IWaitCondition
     {
         if (IsDone) return;
         IsDone = true;
-        stack.Clear();
+        top = null;
+        awaiting?.Clear();
         waitingOn = null;
         Owner?.ForgetRoutine(this);
     }
@@ -52,11 +56,11 @@ public sealed class Routine : IWaitCondition
     {
         WaitsForEndOfFrame = false;
         waitingOn = null;
-        while (!IsDone && stack.Count > 0)
+        while (!IsDone && top != null)
         {
-            var top = stack.Peek();
+            var running = top;
             bool moved;
-            try { moved = top.MoveNext(); }
+            try { moved = running.MoveNext(); }
             catch (Exception e)
             {
                 if (Owner != null) Faults.Report(Owner, HookSet.Frame, e);
@@ -67,10 +71,10 @@ public sealed class Routine : IWaitCondition
             if (IsDone) return;
             if (!moved)
             {
-                stack.Pop();
+                top = awaiting is { Count: > 0 } ? awaiting.Pop() : null;
                 continue;
             }
-            switch (top.Current)
+            switch (running.Current)
             {
                 case null:
                     waitingOn = NextFrame.Instance;
@@ -85,7 +89,8 @@ public sealed class Routine : IWaitCondition
                     waitingOn = NextFrame.Instance;
                     return;
                 case IEnumerator nested:
-                    stack.Push(nested);
+                    (awaiting ??= new Stack<IEnumerator>()).Push(running);
+                    top = nested;
                     continue;
                 case IWaitCondition condition:
                     if (!condition.KeepWaiting) continue;
@@ -96,7 +101,7 @@ public sealed class Routine : IWaitCondition
                     return;
             }
         }
-        if (stack.Count == 0) Kill();
+        if (top == null) Kill();
     }
 
     private sealed class NextFrame
