@@ -35,7 +35,13 @@ public sealed class AudioMixer
     }
 
     /// <summary>The first group with the name, in the order they were added.</summary>
-    public AudioMixerGroup? FindGroup(string name) => groups.Find(g => g.Name == name);
+    public AudioMixerGroup? FindGroup(string name)
+    {
+        // Looked up for every sound played, so without a predicate to make.
+        foreach (var g in groups)
+            if (g.Name == name) return g;
+        return null;
+    }
 
     /// <summary>Names the volume of a group, in decibels, for <see cref="SetFloat"/> and <see cref="GetFloat"/>.</summary>
     public void Expose(string parameter, AudioMixerGroup group)

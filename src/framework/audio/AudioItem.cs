@@ -13,6 +13,8 @@ public sealed class AudioItem : Component
     private AudioSource? source;
     private Action? finished;
     private Routine? ieSmooth;
+    private AudioManager? returnsTo;
+    private Action? giveBack;
 
     public AudioSource Source => source ??= Get<AudioSource>()
         ?? throw new InvalidOperationException($"The audio player '{Name}' has no audio source.");
@@ -72,6 +74,20 @@ public sealed class AudioItem : Component
     public void OnCompleted(Action? callback) => finished = callback;
 
     public void Recyle() => AudioManager.Ins?.RecycleAudioItem(this);
+
+    /// <summary>
+    /// The callback that hands this player back to <paramref name="manager"/>, made once and kept: a player
+    /// serves one effect after another, many a second.
+    /// </summary>
+    internal Action ReturnTo(AudioManager manager)
+    {
+        if (returnsTo != manager || giveBack == null)
+        {
+            returnsTo = manager;
+            giveBack = () => manager.RecycleAudioItem(this);
+        }
+        return giveBack;
+    }
 
     public void SetMixer(AudioMixerGroup? group) => Source.Output = group;
 

@@ -50,7 +50,7 @@ public sealed class AudioManager : Singleton<AudioManager>
     {
         if (clip == null) return;
         var item = PlaySound(clip, AudioMixerGroupType.SFX, false)!;
-        item.OnCompleted(() => RecycleAudioItem(item));
+        item.OnCompleted(item.ReturnTo(this));
     }
 
     public void PlaySFX(List<AudioClip> clips)
