@@ -1,5 +1,6 @@
 using Headhunt.Engine;
 using Headhunt.Engine.Storage;
+using ZTExtension;
 
 namespace Headhunt.Game.Data;
 
@@ -33,7 +34,9 @@ public class WorkerDataKRV : BaseData
     /// <summary>Raised with the worker and its new count after every write of <see cref="BoughtCount"/>.</summary>
     public static event Action<WorkerDataKRV, int>? OnUpdateBoughtCount;
 
-    public string bought_count_key => "worker_bought_count_" + ID;
+    private readonly PreferenceKey boughtCountKey = new("worker_bought_count_");
+
+    public string bought_count_key => boughtCountKey.For(ID);
 
     public int BoughtCount
     {

@@ -36,9 +36,12 @@ public class WorldDataKRV : BaseData
     /// <summary>Raised with the amount gained and how many coins should fly to the coin bar.</summary>
     public static event Action<BigNumber, int>? OnGetMoney;
 
-    public string MoneyKey => "money_" + ID;
+    private readonly PreferenceKey moneyKey = new("money_");
+    private readonly PreferenceKey moneyEarnKey = new("money_earned_");
 
-    public string MoneyEarnKey => "money_earned_" + ID;
+    public string MoneyKey => moneyKey.For(ID);
+
+    public string MoneyEarnKey => moneyEarnKey.For(ID);
 
     public BigNumber Money
     {

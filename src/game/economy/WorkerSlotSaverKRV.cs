@@ -20,12 +20,14 @@ public sealed class WorkerSlotSaverKRV : Component
     public required WorkerSlotKRV slot;
     public required MoneyProducerKRV producer;
 
+    private readonly PreferenceKey workerIdKey = new("slot_worker_id_");
+    private readonly PreferenceKey moneyKey = new("slot_worker_money_");
     private string worldId = "";
     private bool listening;
 
-    public string WorkerIDKey => "slot_worker_id_" + worldId + "_" + ID;
+    public string WorkerIDKey => workerIdKey.For(worldId, ID);
 
-    public string MoneyKey => "slot_worker_money_" + worldId + "_" + ID;
+    public string MoneyKey => moneyKey.For(worldId, ID);
 
     public string WorkerID
     {

@@ -53,10 +53,12 @@ public static class PlayerPrefsExtension
     {
         var store = Preferences.Store;
         if (!store.HasKey(key)) return defaultValue;
-        var pieces = store.GetString(key, "").Split('|');
-        if (pieces.Length != 2) return defaultValue;
-        if (!double.TryParse(pieces[0], NumberStyles.Float, CultureInfo.InvariantCulture, out var mantissa)) return defaultValue;
-        if (!int.TryParse(pieces[1], NumberStyles.Integer, CultureInfo.InvariantCulture, out var exponent)) return defaultValue;
+        // Read in place: money is read every frame.
+        var text = store.GetString(key, "").AsSpan();
+        var bar = text.IndexOf('|');
+        if (bar < 0 || text[(bar + 1)..].Contains('|')) return defaultValue;
+        if (!double.TryParse(text[..bar], NumberStyles.Float, CultureInfo.InvariantCulture, out var mantissa)) return defaultValue;
+        if (!int.TryParse(text[(bar + 1)..], NumberStyles.Integer, CultureInfo.InvariantCulture, out var exponent)) return defaultValue;
         if (!double.IsFinite(mantissa) || mantissa < 0) return defaultValue;
         return new BigNumber(mantissa, exponent);
     }
