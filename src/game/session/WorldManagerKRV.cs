@@ -53,7 +53,12 @@ public sealed class WorldManagerKRV : Component
     public List<WorkerHouseKRV> GetBotHouses() => houses.Where(h => h.type == HouseType.Bot).ToList();
 
     /// <summary>True while some rival is out on a raid or still armed for one.</summary>
-    public bool HasStealingBot() => GetBotHouses().Exists(h => h.OwnerBot is { CanSteal: true });
+    public bool HasStealingBot()
+    {
+        foreach (var house in houses)
+            if (house.type == HouseType.Bot && house.OwnerBot is { CanSteal: true }) return true;
+        return false;
+    }
 
     public void InitBot() => StartRoutine(IEInitBot());
 

@@ -52,7 +52,7 @@ public sealed class BuyTutorial : Component
             line.ClearTarget();
             return;
         }
-        buyingWorker = belt.GetWorker(workerData).Nearest(player.Transform.Position);
+        buyingWorker = belt.Nearest(workerData, player.Transform.Position);
         if (buyingWorker != null) line.SetTarget(player.Transform, buyingWorker.Transform);
         else line.ClearTarget();
     }

@@ -107,11 +107,25 @@ public sealed class WorkerGeneratorKRV : Singleton<WorkerGeneratorKRV>
         botBuyableWorkers.Remove(worker);
     }
 
-    /// <summary>The belt workers of the same kind as <paramref name="data"/>, in belt order.</summary>
-    public IEnumerable<WorkerKRV> GetWorker(WorkerDataKRV data)
+    /// <summary>
+    /// The belt worker of the same kind as <paramref name="data"/> nearest to <paramref name="target"/>, the
+    /// first in belt order of equals; none when the belt has no such worker. Asked every frame, so it walks
+    /// the belt in place.
+    /// </summary>
+    public WorkerKRV? Nearest(WorkerDataKRV data, Vector3 target)
     {
-        foreach (var worker in workers)
-            if (worker.Data.ID == data.ID) yield return worker;
+        WorkerKRV? best = null;
+        var bestDistance = float.PositiveInfinity;
+        for (var i = 0; i < workers.Count; i++)
+        {
+            var worker = workers[i];
+            if (worker.Data.ID != data.ID) continue;
+            var d = Vector3.Distance(worker.Transform.Position, target);
+            if (best != null && d >= bestDistance) continue;
+            best = worker;
+            bestDistance = d;
+        }
+        return best;
     }
 
     /// <summary>The highest level above the first whose price is below <paramref name="big"/>; the first when none is.</summary>
