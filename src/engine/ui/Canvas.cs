@@ -55,6 +55,9 @@ public sealed class Canvas : Component
     /// <summary>Enabled root canvases, lowest sort order first, then in the order they were enabled.</summary>
     public static IReadOnlyList<Canvas> Active => enabled;
 
+    // The list itself, for the passes of every frame: walked through the interface it would make an enumerator each time.
+    internal static List<Canvas> EnabledRoots => enabled;
+
     protected override void OnEnable()
     {
         enableOrder = nextOrder++;

@@ -20,7 +20,7 @@ public static class Ui
         list.Clear();
         Refresh();
         painter.List = list;
-        foreach (var canvas in Canvas.Active)
+        foreach (var canvas in Canvas.EnabledRoots)
         {
             items.Clear();
             UiTraversal.Collect(canvas, items);
@@ -40,7 +40,7 @@ public static class Ui
     /// <summary>Fits every canvas to the screen and applies layout. Drawing and touches do this themselves.</summary>
     public static void Refresh()
     {
-        foreach (var canvas in Canvas.Active) canvas.Refresh();
+        foreach (var canvas in Canvas.EnabledRoots) canvas.Refresh();
         LayoutPass.Run();
     }
 

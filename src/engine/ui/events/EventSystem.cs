@@ -96,7 +96,7 @@ public sealed class EventSystem : IFrameSystem
     private void CollectTargets()
     {
         items.Clear();
-        foreach (var canvas in Canvas.Active)
+        foreach (var canvas in Canvas.EnabledRoots)
             if (InputCapture.Admits(canvas.SceneObject)) UiTraversal.Collect(canvas, items);
     }
 
