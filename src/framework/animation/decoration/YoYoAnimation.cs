@@ -30,6 +30,10 @@ public sealed class YoYoAnimation : LoopingAnim
     /// <summary>Real time rather than game time.</summary>
     public bool alwayUpdate = true;
 
+    // As close to its end as a tween counts as there, frame lengths being summed in floats.
+    private const double ArrivalTolerance = 1e-6;
+
+    // The glide back of a stop.
     private Tween? playingTween;
     private Vector3 root;
 
@@ -37,7 +41,7 @@ public sealed class YoYoAnimation : LoopingAnim
 
     protected override bool MustStartInEnable() => true;
 
-    /// <summary>Only the move under way is killed: a routine from an earlier play goes on.</summary>
+    /// <summary>Ends the glide back of a stop; a routine from an earlier play goes on, under this one's moves.</summary>
     public override void Play() => StartRoutine(IEPlay());
 
     /// <summary>Glides back to where it first stood.</summary>
@@ -59,19 +63,39 @@ public sealed class YoYoAnimation : LoopingAnim
         var path = YoyoPath.From(root, axis, pivot, distance, reverse);
         Transform.LocalPosition = path[0];
         yield return Pause(timeDelay);
+        var outward = true;
         while (true)
         {
             if (restart) Transform.LocalPosition = path[0];
-            yield return IEMove(path[1], timeDo1, timeStay1);
-            if (!restart) yield return IEMove(path[0], timeDo2, timeStay2);
+            var to = outward ? path[1] : path[0];
+            var time = outward ? timeDo1 : timeDo2;
+            time = float.IsFinite(time) ? Math.Max(0f, time) : 0f;
+            // The routine makes each move itself rather than through a tween, since dozens of these bob at once and
+            // each would make one a second. It keeps a tween's frames: the first step comes in the frame after the
+            // move sets out, the start is read then, and the next move sets out in the frame after this one arrives.
+            var from = Vector3.Zero;
+            var elapsed = 0.0;
+            var started = false;
+            while (true)
+            {
+                yield return null;
+                var dt = alwayUpdate ? Time.RealDeltaTime : Time.DeltaTime;
+                if (started && dt <= 0f) continue;
+                elapsed += dt;
+                if (!started)
+                {
+                    from = Transform.LocalPosition;
+                    started = true;
+                }
+                var arrived = time <= 0f || elapsed >= time - ArrivalTolerance;
+                var eased = Easing.Evaluate(ease, arrived ? 1f : (float)(elapsed / time));
+                Transform.LocalPosition = from + (to - from) * eased;
+                if (arrived) break;
+            }
+            yield return null;
+            if (useStay) yield return Pause(outward ? timeStay1 : timeStay2);
+            if (!restart) outward = !outward;
         }
-    }
-
-    private IEnumerator IEMove(Vector3 to, float time, float stay)
-    {
-        playingTween = Transform.MoveLocalTo(to, time).WithEase(ease).RealTime(alwayUpdate);
-        yield return playingTween;
-        if (useStay) yield return Pause(stay);
     }
 
     private object Pause(float seconds) => alwayUpdate ? Wait.RealSeconds(seconds) : Wait.Seconds(seconds);
