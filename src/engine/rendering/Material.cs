@@ -29,16 +29,19 @@ public sealed class Material
     public static readonly int DissolveEdgeColorId = PropertyId(DissolveEdgeColorName);
     public static readonly int DissolveEdgeWidthId = PropertyId(DissolveEdgeWidthName);
 
-    private readonly Dictionary<int, Vector4> values = [];
-    private readonly Dictionary<int, Texture2D?> textures = [];
-    private readonly Dictionary<int, Vector4> textureTransforms = [];
-    private readonly HashSet<string> keywords = [];
+    // Room for the properties every material has and a dissolve's two; most materials have no texture and no
+    // keyword, and models copy their paints by the dozen, so those are made on first use.
+    private readonly Dictionary<int, Vector4> values;
+    private Dictionary<int, Texture2D?>? textures;
+    private Dictionary<int, Vector4>? textureTransforms;
+    private HashSet<string>? keywords;
 
     public Material(ShaderKind kind = ShaderKind.Lit, string name = "material")
     {
         Kind = kind;
         Name = name;
         Id = nextId++;
+        values = new Dictionary<int, Vector4>(6);
         SetColor(ColorId, Color.White);
         SetColor(EmissionId, Color.Black);
         SetColor(DissolveEdgeColorId, new Color(1f, 0.55f, 0.1f));
@@ -51,10 +54,11 @@ public sealed class Material
         Kind = source.Kind;
         Name = source.Name + " (instance)";
         Id = nextId++;
+        values = new Dictionary<int, Vector4>(source.values.Count + 2);
         foreach (var (k, v) in source.values) values[k] = v;
-        foreach (var (k, v) in source.textures) textures[k] = v;
-        foreach (var (k, v) in source.textureTransforms) textureTransforms[k] = v;
-        keywords.UnionWith(source.keywords);
+        if (source.textures is { Count: > 0 }) textures = new(source.textures);
+        if (source.textureTransforms is { Count: > 0 }) textureTransforms = new(source.textureTransforms);
+        if (source.keywords is { Count: > 0 }) keywords = new(source.keywords);
     }
 
     public int Id { get; }
@@ -89,7 +93,7 @@ public sealed class Material
     public Color DissolveEdgeColor { get => GetColor(DissolveEdgeColorId); set => SetColor(DissolveEdgeColorId, value); }
 
     public bool HasProperty(string name) => HasProperty(PropertyId(name));
-    public bool HasProperty(int id) => values.ContainsKey(id) || textures.ContainsKey(id);
+    public bool HasProperty(int id) => values.ContainsKey(id) || (textures?.ContainsKey(id) ?? false);
 
     public void SetColor(string name, Color c) => SetColor(PropertyId(name), c);
     public void SetColor(int id, Color c) => values[id] = new Vector4(c.r, c.g, c.b, c.a);
@@ -108,9 +112,9 @@ public sealed class Material
     public int GetInt(string name) => (int)GetFloat(name);
 
     public void SetTexture(string name, Texture2D? t) => SetTexture(PropertyId(name), t);
-    public void SetTexture(int id, Texture2D? t) => textures[id] = t;
+    public void SetTexture(int id, Texture2D? t) => (textures ??= [])[id] = t;
     public Texture2D? GetTexture(string name) => GetTexture(PropertyId(name));
-    public Texture2D? GetTexture(int id) => textures.TryGetValue(id, out var t) ? t : null;
+    public Texture2D? GetTexture(int id) => textures != null && textures.TryGetValue(id, out var t) ? t : null;
 
     public void SetTextureOffset(string name, Vector2 offset) => SetTextureOffset(PropertyId(name), offset);
     public Vector2 GetTextureOffset(string name) => GetTextureOffset(PropertyId(name));
@@ -120,7 +124,7 @@ public sealed class Material
     public void SetTextureOffset(int id, Vector2 offset)
     {
         var st = TextureTransform(id);
-        textureTransforms[id] = new Vector4(st.X, st.Y, offset.X, offset.Y);
+        (textureTransforms ??= [])[id] = new Vector4(st.X, st.Y, offset.X, offset.Y);
     }
 
     public Vector2 GetTextureOffset(int id)
@@ -132,7 +136,7 @@ public sealed class Material
     public void SetTextureScale(int id, Vector2 scale)
     {
         var st = TextureTransform(id);
-        textureTransforms[id] = new Vector4(scale.X, scale.Y, st.Z, st.W);
+        (textureTransforms ??= [])[id] = new Vector4(scale.X, scale.Y, st.Z, st.W);
     }
 
     public Vector2 GetTextureScale(int id)
@@ -142,11 +146,11 @@ public sealed class Material
     }
 
     /// <summary>Scale in x and y, offset in z and w.</summary>
-    public Vector4 TextureTransform(int id) => textureTransforms.TryGetValue(id, out var st) ? st : new Vector4(1, 1, 0, 0);
+    public Vector4 TextureTransform(int id) => textureTransforms != null && textureTransforms.TryGetValue(id, out var st) ? st : new Vector4(1, 1, 0, 0);
 
-    public void EnableKeyword(string keyword) => keywords.Add(keyword);
-    public void DisableKeyword(string keyword) => keywords.Remove(keyword);
-    public bool IsKeywordEnabled(string keyword) => keywords.Contains(keyword);
+    public void EnableKeyword(string keyword) => (keywords ??= []).Add(keyword);
+    public void DisableKeyword(string keyword) => keywords?.Remove(keyword);
+    public bool IsKeywordEnabled(string keyword) => keywords?.Contains(keyword) ?? false;
 
     public override string ToString() => Name;
 }
