@@ -16,6 +16,12 @@ public sealed class AudioItem : Component
     private AudioManager? returnsTo;
     private Action? giveBack;
 
+    // When the one-shot play under way reports its end, in real time. The frame hook watches for it rather than
+    // a routine per play, since a player serves one effect after another, many a second; like a routine, the
+    // report is dropped when the player is switched off.
+    private bool reporting;
+    private float reportAt;
+
     public AudioSource Source => source ??= Get<AudioSource>()
         ?? throw new InvalidOperationException($"The audio player '{Name}' has no audio source.");
 
@@ -26,8 +32,31 @@ public sealed class AudioItem : Component
     {
         if (clip == null) return;
         SceneObject.SetActive(true);
-        StartRoutine(IEPlayOnce(clip));
+        if (!SceneObject.ActiveInHierarchy)
+        {
+            Log.Warning($"Sound not played: '{SceneObject.Name}' is inactive.");
+            return;
+        }
+        Source.Volume = 1f;
+        Source.Loop = false;
+        Source.Clip = clip;
+        Source.Time = 0f;
+        Source.Play();
+        reportAt = Time.RealTime + (clip.Length + 0.1f);
+        reporting = true;
     }
+
+    protected override void OnFrame()
+    {
+        if (!reporting || Time.RealTime < reportAt) return;
+        reporting = false;
+        // Taken before the call: the callback may hand this player out again and set a new one.
+        var callback = finished;
+        finished = null;
+        callback?.Invoke();
+    }
+
+    protected override void OnDisable() => reporting = false;
 
     public void PlaySoundLoop(AudioClip clip)
     {
@@ -105,20 +134,6 @@ public sealed class AudioItem : Component
     {
         StopIESmooth();
         ieSmooth = StartRoutine(IESmoothVolumn(value, speed, finish));
-    }
-
-    private IEnumerator IEPlayOnce(AudioClip clip)
-    {
-        Source.Volume = 1f;
-        Source.Loop = false;
-        Source.Clip = clip;
-        Source.Time = 0f;
-        Source.Play();
-        yield return Wait.RealSeconds(clip.Length + 0.1f);
-        // Taken before the call: the callback may hand this player out again and set a new one.
-        var callback = finished;
-        finished = null;
-        callback?.Invoke();
     }
 
     private IEnumerator IESmoothVolumn(float value, float speed, Action? finish)
