@@ -13,6 +13,7 @@ public sealed class SpeedRibbons : Component
 
     protected override void OnLateFrame()
     {
-        foreach (var ribbon in ribbons) ribbon.Emitting = player.IsPlaying;
+        // Indexed: a foreach over the interface would make an enumerator every frame.
+        for (var i = 0; i < ribbons.Count; i++) ribbons[i].Emitting = player.IsPlaying;
     }
 }

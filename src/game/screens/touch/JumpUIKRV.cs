@@ -18,6 +18,9 @@ public sealed class JumpUIKRV : Component
     private Action<int>? countChanged;
     private Action? jumped;
 
+    // The count is announced every frame the player stands on the ground, so the label is written only when it changes.
+    private int shownLeft = int.MinValue;
+
     protected override void OnFirstFrame()
     {
         reloadImage.SceneObject.SetActive(false);
@@ -37,7 +40,12 @@ public sealed class JumpUIKRV : Component
     private void OnUpdateJumpCount(int used)
     {
         var max = GameplayManagerKRV.Ins?.Player?.maxJumpCount ?? 1;
-        jumpText.Value = $"x{max - used}";
+        var left = max - used;
+        if (left != shownLeft)
+        {
+            jumpText.Value = $"x{left}";
+            shownLeft = left;
+        }
         jumpText.SceneObject.SetActive(max > 1);
     }
 
