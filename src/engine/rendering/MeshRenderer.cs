@@ -30,7 +30,12 @@ public sealed class MeshRenderer : Component
     public Material? SharedMaterial
     {
         get => SharedMaterials.Length > 0 ? SharedMaterials[0] : null;
-        set => SharedMaterials = value == null ? [] : [value];
+        set
+        {
+            // Effects set a renderer's material back and forth, often to the one it has: that keeps its array.
+            if (value != null && SharedMaterials.Length == 1 && ReferenceEquals(SharedMaterials[0], value)) return;
+            SharedMaterials = value == null ? [] : [value];
+        }
     }
 
     /// <summary>This renderer's own copy of its first material.</summary>

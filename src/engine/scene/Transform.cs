@@ -13,15 +13,16 @@ public class Transform
     private Vector3 localScale = Vector3.One;
     private Matrix4x4 localToWorld = Matrix4x4.Identity;
     private bool worldDirty = true;
-    private readonly List<Transform> children = [];
+    // Made for the first child: most objects, a model's parts among them, have none.
+    private List<Transform>? children;
 
     internal Transform(SceneObject owner) => SceneObject = owner;
 
     public SceneObject SceneObject { get; }
     public Transform? Parent { get; private set; }
-    public int ChildCount => children.Count;
-    public Transform GetChild(int index) => children[index];
-    public IReadOnlyList<Transform> Children => children;
+    public int ChildCount => children?.Count ?? 0;
+    public Transform GetChild(int index) => children != null ? children[index] : throw new ArgumentOutOfRangeException(nameof(index));
+    public IReadOnlyList<Transform> Children => children ?? (IReadOnlyList<Transform>)[];
     public string Name => SceneObject.Name;
 
     public Transform Root
@@ -138,9 +139,9 @@ public class Transform
         Quaternion worldRot = default;
         if (keepWorld) { worldPos = Position; worldRot = Rotation; worldScale = LossyScale; }
 
-        Parent?.children.Remove(this);
+        Parent?.children!.Remove(this);
         Parent = parent;
-        parent?.children.Add(this);
+        if (parent != null) (parent.children ??= []).Add(this);
         SceneObject.OnParentChanged();
 
         if (keepWorld)
@@ -157,24 +158,31 @@ public class Transform
     public void SetSiblingIndex(int index)
     {
         if (Parent == null) { SceneObject.Scene?.SetRootIndex(SceneObject, index); return; }
-        Parent.children.Remove(this);
-        Parent.children.Insert(Math.Clamp(index, 0, Parent.children.Count), this);
+        var siblings = Parent.children!;
+        siblings.Remove(this);
+        siblings.Insert(Math.Clamp(index, 0, siblings.Count), this);
     }
 
     public void SetAsFirstSibling() => SetSiblingIndex(0);
 
     public Transform? Find(string path)
     {
+        // Walked in place: models look up their bones by path as they are built.
         var t = this;
-        foreach (var part in path.Split('/'))
+        var rest = path.AsSpan();
+        while (true)
         {
+            var slash = rest.IndexOf('/');
+            var part = slash < 0 ? rest : rest[..slash];
             Transform? next = null;
-            foreach (var c in t.children)
-                if (c.Name == part) { next = c; break; }
+            if (t.children != null)
+                foreach (var c in t.children)
+                    if (part.Equals(c.Name, StringComparison.Ordinal)) { next = c; break; }
             if (next == null) return null;
             t = next;
+            if (slash < 0) return t;
+            rest = rest[(slash + 1)..];
         }
-        return t;
     }
 
     protected virtual void OnParentSet() { }
@@ -182,7 +190,7 @@ public class Transform
     /// <summary>Leaves the parent without touching scenes or active states, for an object being destroyed.</summary>
     internal void DetachForDestroy()
     {
-        Parent?.children.Remove(this);
+        Parent?.children!.Remove(this);
         Parent = null;
     }
 
@@ -190,6 +198,7 @@ public class Transform
     {
         if (worldDirty) return;
         worldDirty = true;
+        if (children == null) return;
         foreach (var c in children) c.MarkDirty();
     }
 
@@ -197,6 +206,7 @@ public class Transform
     internal void ForceDirty()
     {
         worldDirty = true;
+        if (children == null) return;
         foreach (var c in children) c.ForceDirty();
     }
 
