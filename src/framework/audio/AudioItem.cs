@@ -110,13 +110,11 @@ public sealed class AudioItem : Component
     /// </summary>
     internal Action ReturnTo(AudioManager manager)
     {
-        if (returnsTo != manager || giveBack == null)
-        {
-            returnsTo = manager;
-            giveBack = () => manager.RecycleAudioItem(this);
-        }
-        return giveBack;
+        returnsTo = manager;
+        return giveBack ??= GiveBack;
     }
+
+    private void GiveBack() => returnsTo?.RecycleAudioItem(this);
 
     public void SetMixer(AudioMixerGroup? group) => Source.Output = group;
 
