@@ -8,7 +8,7 @@ namespace Headhunt.Desktop.Tests.Grounds;
 
 /// <summary>
 /// A thumb on the stick for the yard's window tests: it walks the player through a list of points, steering each
-/// frame on the game's thread in the camera's heading, and stands him anywhere facing a point.
+/// frame on the game's thread in the camera's heading.
 /// </summary>
 internal sealed class YardWalk
 {
@@ -60,16 +60,5 @@ internal sealed class YardWalk
         var yaw = Camera.Main?.Transform.EulerAngles.Y ?? 0f;
         var local = Vector3.Transform(Vector3.Normalize(to), Euler.ToQuaternion(0f, -yaw, 0f));
         ScreenControls.Set("Move", Vector2.Normalize(new Vector2(local.X, local.Z)));
-    }
-
-    public static void Place(Vector3 at, Vector3 towards)
-    {
-        var point = new SceneObject("stand here").Transform;
-        point.Position = at;
-        var look = towards - at;
-        point.Rotation = Quaternion.CreateFromAxisAngle(Vector3.UnitY, MathF.Atan2(look.X, look.Z));
-        GameplayManagerKRV.Ins!.Player.SetPosition(point);
-        GameplayManagerKRV.Ins.Player.Rotator?.ResetAngle();
-        point.SceneObject.Destroy();
     }
 }
