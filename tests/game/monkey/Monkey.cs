@@ -10,6 +10,7 @@ using Headhunt.Game.Screens;
 using Headhunt.Game.Session;
 using Headhunt.Game.Workers;
 using Headhunt.Services.Tests.Ads;
+using Headhunt.Testing;
 using ZTExtension;
 using ZTExtension.GUI;
 
@@ -177,12 +178,10 @@ internal sealed class Monkey : IDisposable
         {
             var to = (target - player.Transform.Position) with { Y = 0f };
             if (to.Length() <= within) break;
-            var yaw = Camera.Main?.Transform.EulerAngles.Y ?? 0f;
-            var local = Vector3.Transform(Vector3.Normalize(to), Euler.ToQuaternion(0f, -yaw, 0f));
-            ScreenControls.Set("Move", Vector2.Normalize(new Vector2(local.X, local.Z)));
+            Thumb.Steer(to);
             Step();
         }
-        ScreenControls.Release("Move");
+        Thumb.LetGo();
         Step();
         return player != null && ((target - player.Transform.Position) with { Y = 0f }).Length() <= within + 0.3f;
     }
