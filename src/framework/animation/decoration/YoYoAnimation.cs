@@ -48,7 +48,7 @@ public sealed class YoYoAnimation : LoopingAnim
     public override void Stop()
     {
         playingTween?.Kill();
-        playingTween = Transform.MoveLocalTo(root, timeDo1).WithEase(ease).RealTime(alwayUpdate);
+        playingTween = YoyoPath.Move(Transform, root, timeDo1, ease, alwayUpdate);
         StopAllRoutines();
     }
 
@@ -62,7 +62,7 @@ public sealed class YoYoAnimation : LoopingAnim
         Transform.LocalPosition = root;
         var path = YoyoPath.From(root, axis, pivot, distance, reverse);
         Transform.LocalPosition = path[0];
-        yield return Pause(timeDelay);
+        yield return YoyoPath.Pause(timeDelay, alwayUpdate);
         var outward = true;
         while (true)
         {
@@ -93,10 +93,8 @@ public sealed class YoYoAnimation : LoopingAnim
                 if (arrived) break;
             }
             yield return null;
-            if (useStay) yield return Pause(outward ? timeStay1 : timeStay2);
+            if (useStay) yield return YoyoPath.Pause(outward ? timeStay1 : timeStay2, alwayUpdate);
             if (!restart) outward = !outward;
         }
     }
-
-    private object Pause(float seconds) => alwayUpdate ? Wait.RealSeconds(seconds) : Wait.Seconds(seconds);
 }
