@@ -101,17 +101,22 @@ public static class DocksMarkings
         }
     }
 
-    /// <summary>A board on two legs that names the area, facing those who come to its gate.</summary>
+    /// <summary>
+    /// A board on two short legs that names the area, facing those who come to its gate. It stands no higher
+    /// than the fence's posts, so that from inside the camera looks over it, and from outside it hides nothing
+    /// of the names hung higher up beyond it.
+    /// </summary>
     private static void NameBoard(Transform parent, Vector3 at, float yaw, string name, Palette palette)
     {
+        const float middle = 1.1f;
         var board = Scenery.Group(parent, "name board", at, yaw);
         foreach (var x in new[] { -2.2f, 2.2f })
-            Scenery.Piece(board, "leg", WorldMeshes.Box(new Vector3(0.18f, 2.6f, 0.18f)), Steel, new Vector3(x, 1.3f, 0));
-        Scenery.Piece(board, "board", Shapes.RoundedBox(new Vector3(5.8f, 1.5f, 0.18f), 0.1f, Detail.Far), Color.Lerp(palette.Ink, Color.Black, 0.2f), new Vector3(0, 3f, 0));
-        Scenery.Piece(board, "board face", WorldMeshes.Box(new Vector3(5.5f, 1.22f, 0.05f)), Color.Hex("FFC53D"), new Vector3(0, 3f, -0.1f), shadows: false);
-        Scenery.Solid(board, "board solid", new Vector3(4.6f, 2.6f, 0.3f), new Vector3(0, 1.3f, 0));
+            Scenery.Piece(board, "leg", WorldMeshes.Box(new Vector3(0.18f, middle, 0.18f)), Steel, new Vector3(x, middle * 0.5f, 0));
+        Scenery.Piece(board, "board", Shapes.RoundedBox(new Vector3(5.8f, 1.5f, 0.18f), 0.1f, Detail.Far), Color.Lerp(palette.Ink, Color.Black, 0.2f), new Vector3(0, middle, 0));
+        Scenery.Piece(board, "board face", WorldMeshes.Box(new Vector3(5.5f, 1.22f, 0.05f)), Color.Hex("FFC53D"), new Vector3(0, middle, -0.1f), shadows: false);
+        Scenery.Solid(board, "board solid", new Vector3(5.8f, middle + 0.75f, 0.3f), new Vector3(0, (middle + 0.75f) * 0.5f, 0));
         var text = new SceneObject("name", board);
-        text.Transform.LocalPosition = new Vector3(0, 3f, -0.14f);
+        text.Transform.LocalPosition = new Vector3(0, middle, -0.14f);
         text.Add(new WorldText
         {
             Text = name,
