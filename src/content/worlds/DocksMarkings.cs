@@ -16,6 +16,10 @@ public static class DocksMarkings
     private const float PostGap = 3f;
     private const float FenceHeight = 1.5f;
 
+    // From the gate's middle to the name board's: far enough aside that the camera behind a player who goes
+    // straight in through the gate leaves the board out of the picture.
+    private const float BoardFromGate = GateWidth + 3f;
+
     /// <summary>The area's group with its floor and the hazard band round it.</summary>
     public static DocksArea Mark(Transform root, string name, Area ground, Palette palette)
     {
@@ -60,8 +64,8 @@ public static class DocksMarkings
         Side(fence, palette, new Vector3(x0, 0, z0), new Vector3(x0, 0, z1), gatesZ.Select(z => z - z0));
         Side(fence, palette, new Vector3(x1, 0, z0), new Vector3(x1, 0, z1), []);
         var board = gatesX.Count > 0
-            ? (At: new Vector3(gatesX[0] + GateWidth, 0, z0 - 0.6f), Yaw: 0f)
-            : (At: new Vector3(x0 - 0.6f, 0, gatesZ[0] + GateWidth), Yaw: 270f);
+            ? (At: new Vector3(gatesX[0] + BoardFromGate, 0, z0 - 0.6f), Yaw: 0f)
+            : (At: new Vector3(x0 - 0.6f, 0, gatesZ[0] + BoardFromGate), Yaw: 270f);
         NameBoard(area.Root, board.At, board.Yaw, sign, palette);
     }
 
