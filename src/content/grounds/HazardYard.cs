@@ -114,8 +114,11 @@ public sealed class HazardYard
     public const float MatCameraDistance = 4.2f;
     public const float MatCameraHeight = 1.2f;
 
-    /// <summary>How high the mat's camera area reaches: below the feet of anyone on the deck.</summary>
-    private const float UnderDeck = DeckTop - 0.6f;
+    /// <summary>
+    /// How high the mat's camera area reaches: below the feet of anyone on the deck, and above those of a
+    /// player jumping on the mat, whose camera would otherwise swap back and forth at the top of each jump.
+    /// </summary>
+    private const float UnderDeck = DeckTop - 0.3f;
 
     private static readonly Color Boards = Color.Hex("C9A27A");
     private static readonly Color Stilt = Color.Hex("3A3F4E");
@@ -186,8 +189,12 @@ public sealed class HazardYard
         // Down on the mat the deck is a low ceiling, which would press the player's camera into his head: there a
         // camera of its own rides low behind him, under the boards, until he climbs back up.
         MatCamera = new VirtualCamera { Distance = MatCameraDistance, Offset = new Vector3(0, MatCameraHeight, 0), Damping = 0.25f, FieldOfView = 64f };
+        // From the landings' west edge, where their side stairs come up, to the mat's far edge: one who climbs
+        // the stairs keeps his own camera all the way up.
+        var zoneFrom = BridgeX - LandingWidth * 0.5f;
+        var zoneTo = BridgeX - 0.5f + 4.5f;
         MatTrigger = CameraZone(bridge, "under the bridge", new Vector3(BridgeX, MatCameraHeight, matFrom), MatCamera,
-            new Vector3(BridgeX - 0.5f, UnderDeck * 0.5f, (matFrom + matTo) * 0.5f), new Vector3(9f, UnderDeck, matTo - matFrom));
+            new Vector3((zoneFrom + zoneTo) * 0.5f, UnderDeck * 0.5f, (matFrom + matTo) * 0.5f), new Vector3(zoneTo - zoneFrom, UnderDeck, matTo - matFrom));
 
         Deck(bridge, "start deck", StartDeckZ, LandingLength, LandingWidth, palette, sideStairs: true);
         Scenery.Piece(bridge, "start stripe", WorldMeshes.Box(new Vector3(BridgeWidth, 0.02f, 0.4f)), Color.White, new Vector3(BridgeX, DeckTop + 0.01f, StartDeckZ + LandingLength - 0.25f),
