@@ -110,20 +110,7 @@ public static class DocksMarkings
         Scenery.Piece(board, "board", Shapes.RoundedBox(new Vector3(5.8f, 1.5f, 0.18f), 0.1f, Detail.Far), Color.Lerp(palette.Ink, Color.Black, 0.2f), new Vector3(0, 3f, 0));
         Scenery.Piece(board, "board face", WorldMeshes.Box(new Vector3(5.5f, 1.22f, 0.05f)), Color.Hex("FFC53D"), new Vector3(0, 3f, -0.1f), shadows: false);
         Scenery.Solid(board, "board solid", new Vector3(4.6f, 2.6f, 0.3f), new Vector3(0, 1.3f, 0));
-        var text = new SceneObject("name", board);
-        text.Transform.LocalPosition = new Vector3(0, 3f, -0.14f);
-        text.Add(new WorldText
-        {
-            Text = name,
-            Font = Fonts.Rounded,
-            Size = 0.8f,
-            Color = Color.Hex("23232B"),
-            OutlineColor = Color.Hex("FFC53D"),
-            OutlineWidth = 0.02f,
-            FaceCamera = false,
-            FadeStart = 40f,
-            FadeEnd = 55f,
-        });
+        Scenery.Lettering(board, "name", name, new Vector3(0, 3f, -0.14f), 0.8f, fadeStart: 40f, fadeEnd: 55f);
     }
 
     /// <summary>Where the ways in from the square cross the barriers along the quay's land side, by z.</summary>
