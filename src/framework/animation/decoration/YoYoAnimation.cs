@@ -44,7 +44,7 @@ public sealed class YoYoAnimation : LoopingAnim
     public override void Stop()
     {
         playingTween?.Kill();
-        playingTween = Transform.MoveLocalTo(root, timeDo1).WithEase(ease).RealTime(alwayUpdate);
+        playingTween = YoyoPath.Move(Transform, root, timeDo1, ease, alwayUpdate);
         StopAllRoutines();
     }
 
@@ -58,7 +58,7 @@ public sealed class YoYoAnimation : LoopingAnim
         Transform.LocalPosition = root;
         var path = YoyoPath.From(root, axis, pivot, distance, reverse);
         Transform.LocalPosition = path[0];
-        yield return Pause(timeDelay);
+        yield return YoyoPath.Pause(timeDelay, alwayUpdate);
         while (true)
         {
             if (restart) Transform.LocalPosition = path[0];
@@ -69,10 +69,7 @@ public sealed class YoYoAnimation : LoopingAnim
 
     private IEnumerator IEMove(Vector3 to, float time, float stay)
     {
-        playingTween = Transform.MoveLocalTo(to, time).WithEase(ease).RealTime(alwayUpdate);
-        yield return playingTween;
-        if (useStay) yield return Pause(stay);
+        yield return playingTween = YoyoPath.Move(Transform, to, time, ease, alwayUpdate);
+        if (useStay) yield return YoyoPath.Pause(stay, alwayUpdate);
     }
-
-    private object Pause(float seconds) => alwayUpdate ? Wait.RealSeconds(seconds) : Wait.Seconds(seconds);
 }
