@@ -27,12 +27,6 @@ public sealed class StreamYardWindowTests
         using var game = FirstStart.Open(patience: 400f);
         var window = new LiveWindow(Shots);
         Console.WriteLine($"Strip pictures in {Shots}");
-        var shots = new List<string>();
-        void Shoot(string name, float after)
-        {
-            window.Shoot(name + ".png", after);
-            shots.Add(name);
-        }
         game.EachFrame = walk.Steer;
 
         game.Play(() =>
@@ -45,43 +39,43 @@ public sealed class StreamYardWindowTests
             var mid = StreamYard.MidX;
 
             window.OnGame(() => FirstStart.Place(new Vector3(mid - 3f, 0f, StreamYard.StreamSouthZ - 3.5f), new Vector3(mid + 2f, 0f, StreamYard.StreamNorthZ)));
-            Shoot("stream-from-the-bank", after: 2.5f);
+            window.Shoot("stream-from-the-bank.png", after: 2.5f);
             LiveGame.WaitUntil(() => window.Read(() => strip.Vent.trapObject!.ActiveSelf), "the vent to spout", 60);
-            Shoot("vent-spouting", after: 0.4f);
+            window.Shoot("vent-spouting.png", after: 0.4f);
 
             // Off the stones into the water: it carries him down to the mouth.
             window.OnGame(() => FirstStart.Place(new Vector3(mid + 1.5f, 0f, StreamYard.StoneZ[1]), new Vector3(StreamYard.StreamFromX, 0f, StreamYard.StoneZ[1])));
-            Shoot("in-the-stream", after: 1f);
+            window.Shoot("in-the-stream.png", after: 1f);
 
             window.OnGame(() => FirstStart.Place(StreamYard.FanAt + new Vector3(-2.5f, 0f, -4f), StreamYard.FanAt));
-            Shoot("fan-pad", after: 2f);
+            window.Shoot("fan-pad.png", after: 2f);
             walk.Along(window, StreamYard.FanAt);
-            Shoot("blown-off-the-fan", after: 1.2f);
+            window.Shoot("blown-off-the-fan.png", after: 1.2f);
             walk.Wait(window, 5);
 
             window.OnGame(() => FirstStart.Place(StreamYard.BombAt + new Vector3(-2f, 0f, -5f), StreamYard.BombAt));
-            Shoot("spring-bomb", after: 2f);
+            window.Shoot("spring-bomb.png", after: 2f);
             walk.Along(window, StreamYard.BombAt);
-            Shoot("thrown-by-the-bomb", after: 1f);
+            window.Shoot("thrown-by-the-bomb.png", after: 1f);
             walk.Wait(window, 5);
             window.OnGame(() => FirstStart.Place(StreamYard.BombAt + new Vector3(0f, 1.5f, 0f), StreamYard.BombAt + new Vector3(0f, 0f, 5f)));
             LiveGame.WaitUntil(() => window.Read(() => !strip.Bomb.SceneObject.ActiveSelf), "the bomb to burst", 60);
-            Shoot("bomb-burst", after: 0.1f);
+            window.Shoot("bomb-burst.png", after: 0.1f);
 
             window.OnGame(() => FirstStart.Place(StreamYard.SnareAt + new Vector3(-1.5f, 0f, -5f), StreamYard.SnareAt));
-            Shoot("tarp", after: 2f);
+            window.Shoot("tarp.png", after: 2f);
             walk.Along(window, StreamYard.SnareAt, StreamYard.SnareAt + new Vector3(0f, 0f, 2.5f));
             LiveGame.WaitUntil(() => window.Read(() => strip.Snare.effect!.ActiveSelf), "the snare to spring", 60);
-            Shoot("snare-sprung", after: 0.3f);
+            window.Shoot("snare-sprung.png", after: 0.3f);
             walk.Wait(window, 20);
             window.OnGame(() => FirstStart.Place(StreamYard.SnareAt + new Vector3(-2f, 0f, -4.5f), StreamYard.SnareAt));
-            Shoot("snare-after", after: 2f);
+            window.Shoot("snare-after.png", after: 2f);
 
             // The whole strip from the bridge's last landing.
             window.OnGame(() => FirstStart.Place(new Vector3(HazardYard.BridgeX + 1f, HazardYard.DeckTop, HazardYard.LandingCZ + 1.5f), new Vector3(mid, 0f, -30f)));
-            Shoot("strip-from-the-bridge", after: 2.5f);
+            window.Shoot("strip-from-the-bridge.png", after: 2.5f);
         });
 
-        foreach (var shot in shots) VirtualScreen.AssertShows(Path.Combine(Shots, shot + ".png"));
+        foreach (var shot in window.Taken) VirtualScreen.AssertShows(shot);
     }
 }

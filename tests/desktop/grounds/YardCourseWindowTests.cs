@@ -27,12 +27,6 @@ public sealed class YardCourseWindowTests
         using var game = FirstStart.Open(patience: 400f);
         var window = new LiveWindow(Shots);
         Console.WriteLine($"Yard pictures in {Shots}");
-        var shots = new List<string>();
-        void Shoot(string name, float after)
-        {
-            window.Shoot(name + ".png", after);
-            shots.Add(name);
-        }
         game.EachFrame = walk.Steer;
 
         game.Play(() =>
@@ -44,26 +38,26 @@ public sealed class YardCourseWindowTests
             var yard = window.Read(() => HazardYard.Last!);
 
             window.OnGame(() => FirstStart.Place(HazardYard.Start + new Vector3(-4f, 0f, -1.5f), new Vector3(HazardYard.BridgeX, 0f, HazardYard.LandingAZ)));
-            Shoot("bridge-from-the-start", after: 2.5f);
+            window.Shoot("bridge-from-the-start.png", after: 2.5f);
 
             // Over the boards, caught as the first one drops away behind him.
             window.OnGame(() => FirstStart.Place(new Vector3(HazardYard.BridgeX, HazardYard.DeckTop, HazardYard.StartDeckZ + 1.5f), new Vector3(HazardYard.BridgeX, 0f, 0f)));
             Thread.Sleep(1500);
             walk.Along(window, new Vector3(HazardYard.BridgeX, HazardYard.DeckTop, HazardYard.LandingAZ + 1.5f));
             LiveGame.WaitUntil(() => window.Read(() => !yard.CollapsingFloors[0].SceneObject.ActiveSelf), "a board to collapse", 60);
-            Shoot("boards-collapsing", after: 0.1f);
+            window.Shoot("boards-collapsing.png", after: 0.1f);
             walk.Wait(window, 40);
 
             // Over the grid by its safe tiles, then out onto the glass; the pane he crosses first shatters.
             window.OnGame(() => FirstStart.Place(new Vector3(HazardYard.BridgeX - 1.8f, HazardYard.DeckTop, HazardYard.LandingAZ + 1.2f), new Vector3(HazardYard.BridgeX, 0f, 0f)));
-            Shoot("grid-from-the-landing", after: 2f);
+            window.Shoot("grid-from-the-landing.png", after: 2f);
             walk.Along(window, [.. HazardYard.SafeCells.Select(c => HazardYard.Cell(c.Row, c.Column)), new Vector3(HazardYard.BridgeX, HazardYard.DeckTop, HazardYard.LandingBZ + 1.5f)]);
             walk.Wait(window, 40);
             window.OnGame(() => FirstStart.Place(new Vector3(HazardYard.BridgeX, HazardYard.DeckTop, HazardYard.LandingBZ + 1.2f), new Vector3(HazardYard.BridgeX, 0f, 0f)));
-            Shoot("glass-from-the-landing", after: 2f);
+            window.Shoot("glass-from-the-landing.png", after: 2f);
             walk.Along(window, new Vector3(HazardYard.BridgeX, HazardYard.DeckTop, HazardYard.LandingCZ + 1.5f));
             LiveGame.WaitUntil(() => window.Read(() => yard.Glass[0].isBroken), "the glass to fade", 60);
-            Shoot("glass-fading", after: 0.2f);
+            window.Shoot("glass-fading.png", after: 0.2f);
             walk.Wait(window, 40);
 
             // A step onto a violet tile of the grid: it vanishes and he lands on the mat by the stairs.
@@ -72,24 +66,24 @@ public sealed class YardCourseWindowTests
             Thread.Sleep(1500);
             walk.Along(window, ghost);
             LiveGame.WaitUntil(() => window.Read(() => GameplayManagerKRV.Ins!.Player.Transform.Position.Y < 0.3f), "the fall to the mat", 60);
-            Shoot("on-the-mat", after: 1.5f);
+            window.Shoot("on-the-mat.png", after: 1.5f);
 
             // Near a bomber: it leaves its post after him, and goes off when its patience runs out.
             window.OnGame(() => FirstStart.Place(new Vector3(HazardYard.BridgeX, 0f, HazardYard.SquareFromZ + 0.5f), new Vector3(HazardYard.BridgeX, 0f, HazardYard.PenFromZ)));
-            Shoot("bomber-square", after: 2f);
+            window.Shoot("bomber-square.png", after: 2f);
             walk.Along(window, new Vector3(60f, 0f, HazardYard.BomberPosts[0].Z));
             LiveGame.WaitUntil(() => window.Read(() => !yard.Bombers[0].Warning!.ActiveSelf), "the bomber to give chase", 60);
-            Shoot("bomber-chasing", after: 1f);
+            window.Shoot("bomber-chasing.png", after: 1f);
             walk.Along(window, new Vector3(72f, 0f, HazardYard.SquareFromZ + 1f), new Vector3(47f, 0f, HazardYard.SquareFromZ + 1.5f), new Vector3(72f, 0f, HazardYard.SquareFromZ + 1f));
             LiveGame.WaitUntil(() => window.Read(() => !yard.Bombers[0].SceneObject.ActiveSelf), "the bomber to go off", 60);
-            Shoot("bomber-gone-off", after: 0.15f);
+            window.Shoot("bomber-gone-off.png", after: 0.15f);
             walk.Wait(window, 40);
 
             window.OnGame(() => FirstStart.Place(new Vector3(HazardYard.BridgeX, 0f, HazardYard.PenFromZ - 1f), new Vector3(HazardYard.BridgeX, 0f, HazardYard.PenToZ)));
-            Shoot("gate-pen", after: 2f);
+            window.Shoot("gate-pen.png", after: 2f);
             walk.Along(window, HazardYard.PlateAt[0]);
             walk.Wait(window, 40);
-            Shoot("first-gate-open", after: 1f);
+            window.Shoot("first-gate-open.png", after: 1f);
             walk.Along(window, [.. HazardYard.PlateAt.Skip(1), new Vector3(HazardYard.BridgeX, 0f, HazardYard.PenToZ + 0.5f)]);
             walk.Wait(window, 40);
 
@@ -98,14 +92,14 @@ public sealed class YardCourseWindowTests
             Thread.Sleep(1500);
             walk.Along(window, new Vector3(HazardYard.ShotLinesX[1] - 2.5f, 0f, HazardYard.LaneZ));
             walk.Wait(window, 40);
-            Shoot("dolly-lane", after: 0.2f);
+            window.Shoot("dolly-lane.png", after: 0.2f);
             Assert.True(window.Read(() => yard.DollyCamera.Enabled && VirtualCameraControllerKRV.Ins!.isDisabled), "the dolly camera is not live in the lane");
             walk.Along(window, new Vector3(HazardYard.ExitX, 0f, HazardYard.LaneZ), HazardYard.Finish);
             walk.Wait(window, 40);
-            Shoot("finish", after: 1.5f);
+            window.Shoot("finish.png", after: 1.5f);
             Assert.False(window.Read(() => yard.DollyCamera.Enabled));
         });
 
-        foreach (var shot in shots) VirtualScreen.AssertShows(Path.Combine(Shots, shot + ".png"));
+        foreach (var shot in window.Taken) VirtualScreen.AssertShows(shot);
     }
 }

@@ -24,12 +24,6 @@ public sealed class YardFittingsWindowTests
         using var game = FirstStart.Open(patience: 240f);
         var window = new LiveWindow(Shots);
         Console.WriteLine($"Yard fittings pictures in {Shots}");
-        var shots = new List<string>();
-        void Shoot(string name, float after = 1.5f)
-        {
-            shots.Add(name + ".png");
-            window.Shoot(shots[^1], after);
-        }
         T Find<T>(string name) where T : Component =>
             window.Read(() => Scenes.Active!.Roots.SelectMany(o => o.GetAllInChildren<T>(includeInactive: true)).First(c => c.SceneObject.Name == name));
 
@@ -42,48 +36,48 @@ public sealed class YardFittingsWindowTests
 
             var store = Find<DoorKRV>("store door");
             window.OnGame(() => FirstStart.Place(YardFittings.StoreDoorAt + new Vector3(1.3f, 0f, -0.5f), YardFittings.StoreDoorAt));
-            Shoot("store-shut", after: 2.5f);
+            window.Shoot("store-shut.png", after: 2.5f);
             window.PressKey("e");
-            Shoot("store-open");
+            window.Shoot("store-open.png", after: 1.5f);
             Assert.True(window.Read(() => store.Interactable) == false, "the store door opened");
 
             var barrels = Find<BreakableObjectKRV>("barrels");
             window.OnGame(() => FirstStart.Place(YardFittings.BarrelsAt + new Vector3(1.3f, 0f, -1.2f), YardFittings.BarrelsAt));
-            Shoot("barrels", after: 2.5f);
+            window.Shoot("barrels.png", after: 2.5f);
             window.PressKey("e");
-            Shoot("barrels-burst", after: 0.1f);
+            window.Shoot("barrels-burst.png", after: 0.1f);
             Assert.False(window.Read(() => barrels.SceneObject.ActiveSelf), "the barrels burst");
 
             var office = Find<DoorKRV>("office door");
             window.OnGame(() => FirstStart.Place(YardFittings.OfficeDoorAt + new Vector3(0.4f, 0f, -1.4f), YardFittings.OfficeDoorAt));
-            Shoot("office", after: 2.5f);
+            window.Shoot("office.png", after: 2.5f);
             window.PressKey("e");
-            Shoot("office-rattled", after: 0.2f);
+            window.Shoot("office-rattled.png", after: 0.2f);
             Assert.True(window.Read(() => office.Interactable), "a locked door can be tried again");
 
             var gate = Find<TransformToggler>("gate");
             var shut = window.Read(() => gate.Transform.Position.Y);
             window.OnGame(() => FirstStart.Place(YardFittings.GateButtonAt + new Vector3(-0.3f, 0f, -0.6f), YardFittings.GateAt + new Vector3(0f, 0f, 3f)));
-            Shoot("gate-up", after: 2.5f);
+            window.Shoot("gate-up.png", after: 2.5f);
             window.PressKey("e");
-            Shoot("gate-down");
+            window.Shoot("gate-down.png", after: 1.5f);
             Assert.True(window.Read(() => gate.Transform.Position.Y) < shut - 1f, "the gate sank");
 
             var dummy = Find<AttackableKRV>("dummy");
             window.OnGame(() => FirstStart.Place(YardFittings.DummyAt + new Vector3(-0.9f, 0f, -1.3f), YardFittings.DummyAt));
             Thread.Sleep(2000);
             window.PressKey("e");
-            Shoot("dummy-knocked", after: 0.3f);
+            window.Shoot("dummy-knocked.png", after: 0.3f);
             // Knocks land a quarter of a second apart at the soonest.
             for (var i = 0; i < 12 && window.Read(() => dummy.health.CurrentHP) > 0; i++)
             {
                 Thread.Sleep(400);
                 window.PressKey("e");
             }
-            Shoot("dummy-down", after: 1f);
+            window.Shoot("dummy-down.png", after: 1f);
             Assert.Equal(0, window.Read(() => dummy.health.CurrentHP));
         });
 
-        foreach (var shot in shots) VirtualScreen.AssertShows(Path.Combine(Shots, shot), deviation: 0.06, darkest: 0.08, brightest: 0.9);
+        foreach (var shot in window.Taken) VirtualScreen.AssertShows(shot, deviation: 0.06, darkest: 0.08, brightest: 0.9);
     }
 }
