@@ -4,7 +4,6 @@ using Headhunt.Engine;
 using Headhunt.Engine.Audio;
 using Headhunt.Engine.Input;
 using Headhunt.Engine.Physics;
-using Headhunt.Engine.Rendering;
 using Headhunt.Game.Interactables;
 using Headhunt.Game.Tests.Offers;
 using Headhunt.Testing;

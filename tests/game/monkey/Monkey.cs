@@ -3,15 +3,12 @@ using API;
 using Headhunt.Engine;
 using Headhunt.Content.Worlds;
 using Headhunt.Engine.Input;
-using Headhunt.Engine.Rendering;
 using Headhunt.Engine.UI;
-using Headhunt.Game.Economy;
 using Headhunt.Game.Screens;
 using Headhunt.Game.Session;
 using Headhunt.Game.Workers;
 using Headhunt.Services.Tests.Ads;
 using Headhunt.Testing;
-using ZTExtension;
 using ZTExtension.GUI;
 
 namespace Headhunt.Game.Tests.Monkey;
