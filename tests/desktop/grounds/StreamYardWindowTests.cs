@@ -31,10 +31,7 @@ public sealed class StreamYardWindowTests
 
         game.Play(() =>
         {
-            FirstStart.ToWorldCards(window);
-            FirstStart.PickDocks(window);
-            LiveGame.WaitUntil(() => window.Read(() => GameplayManagerKRV.Ins?.Player.IsActivated == true && HazardYard.Last != null), "play", seconds: 90);
-            Thread.Sleep(3000);
+            YardWalk.IntoTheYard(window);
             var strip = window.Read(() => StreamYard.Last!);
             var mid = StreamYard.MidX;
 

@@ -31,10 +31,7 @@ public sealed class YardCourseWindowTests
 
         game.Play(() =>
         {
-            FirstStart.ToWorldCards(window);
-            FirstStart.PickDocks(window);
-            LiveGame.WaitUntil(() => window.Read(() => GameplayManagerKRV.Ins?.Player.IsActivated == true && HazardYard.Last != null), "play", seconds: 90);
-            Thread.Sleep(3000);
+            YardWalk.IntoTheYard(window);
             var yard = window.Read(() => HazardYard.Last!);
 
             window.OnGame(() => FirstStart.Place(HazardYard.Start + new Vector3(-4f, 0f, -1.5f), new Vector3(HazardYard.BridgeX, 0f, HazardYard.LandingAZ)));

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Headhunt.Content.Grounds;
 using Headhunt.Engine;
 using Headhunt.Engine.Input;
 using Headhunt.Engine.Rendering;
@@ -33,6 +34,15 @@ internal sealed class YardWalk
             Console.WriteLine(window.Read(() => $"A walk gave up at {GameplayManagerKRV.Ins!.Player.Transform.Position}, {route.Count} points short, at {Time.FrameCount} frames"));
             window.OnGame(route.Clear);
         }
+    }
+
+    /// <summary>From a first start into play in the docks, once the hazard yard is built and the view has settled.</summary>
+    public static void IntoTheYard(LiveWindow window)
+    {
+        FirstStart.ToWorldCards(window);
+        FirstStart.PickDocks(window);
+        LiveGame.WaitUntil(() => window.Read(() => GameplayManagerKRV.Ins?.Player.IsActivated == true && HazardYard.Last != null), "play", seconds: 90);
+        Thread.Sleep(3000);
     }
 
     /// <summary>On the game's thread, each frame: the stick towards the next point of the walk.</summary>
