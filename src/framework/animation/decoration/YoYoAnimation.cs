@@ -62,7 +62,11 @@ public sealed class YoYoAnimation : LoopingAnim
         Transform.LocalPosition = root;
         var path = YoyoPath.From(root, axis, pivot, distance, reverse);
         Transform.LocalPosition = path[0];
-        yield return Pause(timeDelay);
+        // Waits run on the routine's own clock too, as a timed wait would: over at the first frame after they
+        // begin whose time has reached their end.
+        var until = Clock + timeDelay;
+        do yield return null;
+        while (Clock < until);
         var outward = true;
         while (true)
         {
@@ -93,10 +97,15 @@ public sealed class YoYoAnimation : LoopingAnim
                 if (arrived) break;
             }
             yield return null;
-            if (useStay) yield return Pause(outward ? timeStay1 : timeStay2);
+            if (useStay)
+            {
+                until = Clock + (outward ? timeStay1 : timeStay2);
+                do yield return null;
+                while (Clock < until);
+            }
             if (!restart) outward = !outward;
         }
     }
 
-    private object Pause(float seconds) => alwayUpdate ? Wait.RealSeconds(seconds) : Wait.Seconds(seconds);
+    private float Clock => alwayUpdate ? Time.RealTime : Time.GameTime;
 }
