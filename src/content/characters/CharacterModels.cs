@@ -19,7 +19,14 @@ public static class CharacterModels
 
     private static Material? hologram;
 
-    static CharacterModels() => StaticState.Register(() => hologram = null);
+    // The name of each paint's dissolve copy, made once: every model built copies its paints again.
+    private static readonly Dictionary<Material, string> dissolveNames = new(ReferenceEqualityComparer.Instance);
+
+    static CharacterModels() => StaticState.Register(() =>
+    {
+        hologram = null;
+        dissolveNames.Clear();
+    });
 
     /// <summary>The see-through look of an invisible character, shared by every model.</summary>
     public static Material Hologram => hologram ??= new Material(ShaderKind.Hologram, "hologram") { Color = Color.Hex("6FE8FF").WithAlpha(0.55f), EmissionColor = Color.Hex("2FA8D8") };
@@ -60,6 +67,15 @@ public static class CharacterModels
         });
     }
 
+    private static string DissolveName(Material paint)
+    {
+        lock (dissolveNames)
+        {
+            if (!dissolveNames.TryGetValue(paint, out var name)) dissolveNames[paint] = name = paint.Name + " dissolve";
+            return name;
+        }
+    }
+
     // One dissolve copy of each paint, so that a dissolving model never eats away the shared paint of others.
     private static void AddDissolves(SceneObject root)
     {
@@ -70,7 +86,7 @@ public static class CharacterModels
             if (paint == null) continue;
             if (!copies.TryGetValue(paint, out var dissolve))
             {
-                dissolve = new Material(paint) { Name = paint.Name + " dissolve", DissolveEdgeColor = DissolveEdge };
+                dissolve = new Material(paint, DissolveName(paint)) { DissolveEdgeColor = DissolveEdge };
                 dissolve.SetFloat(Material.DissolveEdgeWidthName, DissolveEdgeWidth);
                 copies[paint] = dissolve;
             }

@@ -49,10 +49,13 @@ public sealed class Material
     }
 
     /// <summary>A copy with every property, for a renderer's own instance.</summary>
-    public Material(Material source)
+    public Material(Material source) : this(source, source.Name + " (instance)") { }
+
+    /// <summary>A copy with every property, under a name of its own.</summary>
+    public Material(Material source, string name)
     {
         Kind = source.Kind;
-        Name = source.Name + " (instance)";
+        Name = name;
         Id = nextId++;
         values = new Dictionary<int, Vector4>(source.values.Count + 2);
         foreach (var (k, v) in source.values) values[k] = v;

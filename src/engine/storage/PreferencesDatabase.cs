@@ -1,3 +1,4 @@
+using System.Text;
 using Microsoft.Data.Sqlite;
 using SQLitePCL;
 
@@ -5,7 +6,9 @@ namespace Headhunt.Engine.Storage;
 
 /// <summary>
 /// The SQLite file behind the preferences: checks it on opening, loads it whole, and writes a frame's
-/// changes as one transaction through statements prepared once.
+/// changes as one transaction through statements prepared once. The row writes are stepped on SQLite itself,
+/// their text in buffers of their own, since the command layer makes a reader and more for each one and a
+/// frame may write dozens of keys; inside the transaction that holds the write lock they cannot be kept waiting.
 /// </summary>
 internal sealed class PreferencesDatabase : IDisposable
 {
@@ -19,11 +22,14 @@ internal sealed class PreferencesDatabase : IDisposable
     private readonly SqliteParameter deleteKey;
     private readonly SqliteCommand deleteAll;
     private readonly SqliteCommand commit;
+    private readonly sqlite3_stmt upsertRow;
+    private byte[] keyText = new byte[128];
+    private byte[] valueText = new byte[256];
 
     private PreferencesDatabase(SqliteConnection connection)
     {
         this.connection = connection;
-        upsert = Prepare("INSERT INTO preferences(key, value) VALUES ($key, $value) ON CONFLICT(key) DO UPDATE SET value = excluded.value");
+        upsert = Prepare(UpsertSql);
         upsertKey = upsert.Parameters.Add("$key", SqliteType.Text);
         // No declared type, so each value binds as what it is: integer, real or text.
         upsertValue = upsert.Parameters.Add(new SqliteParameter { ParameterName = "$value" });
@@ -31,7 +37,11 @@ internal sealed class PreferencesDatabase : IDisposable
         deleteKey = delete.Parameters.Add("$key", SqliteType.Text);
         deleteAll = Prepare("DELETE FROM preferences");
         commit = Prepare("COMMIT");
+        upsertRow = PrepareRaw(UpsertSql);
     }
+
+    private const string UpsertSql =
+        "INSERT INTO preferences(key, value) VALUES ($key, $value) ON CONFLICT(key) DO UPDATE SET value = excluded.value";
 
     /// <summary>
     /// Opens the file, creating it if missing, and reads every row. Returns null with the reason when the file
@@ -100,9 +110,26 @@ internal sealed class PreferencesDatabase : IDisposable
 
     public void Upsert(string key, object value)
     {
-        upsertKey.Value = key;
-        upsertValue.Value = value;
-        upsert.ExecuteNonQuery();
+        var rc = value switch
+        {
+            long n => raw.sqlite3_bind_int64(upsertRow, 2, n),
+            double d => raw.sqlite3_bind_double(upsertRow, 2, d),
+            string s => raw.sqlite3_bind_text(upsertRow, 2, Utf8(ref valueText, s)),
+            _ => -1,
+        };
+        if (rc == -1)
+        {
+            // Anything else binds as the command layer makes of it.
+            upsertKey.Value = key;
+            upsertValue.Value = value;
+            upsert.ExecuteNonQuery();
+            return;
+        }
+        Check(rc);
+        Check(raw.sqlite3_bind_text(upsertRow, 1, Utf8(ref keyText, key)));
+        var step = raw.sqlite3_step(upsertRow);
+        raw.sqlite3_reset(upsertRow);
+        if (step != raw.SQLITE_DONE) SqliteException.ThrowExceptionForRC(step, connection.Handle);
     }
 
     public void Delete(string key)
@@ -123,6 +150,7 @@ internal sealed class PreferencesDatabase : IDisposable
 
     public void Dispose()
     {
+        raw.sqlite3_finalize(upsertRow);
         upsert.Dispose();
         delete.Dispose();
         deleteAll.Dispose();
@@ -182,6 +210,25 @@ internal sealed class PreferencesDatabase : IDisposable
         using var command = connection.CreateCommand();
         command.CommandText = sql;
         command.ExecuteNonQuery();
+    }
+
+    private sqlite3_stmt PrepareRaw(string sql)
+    {
+        Check(raw.sqlite3_prepare_v2(connection.Handle, sql, out var statement));
+        return statement;
+    }
+
+    private void Check(int rc)
+    {
+        if (rc != raw.SQLITE_OK) SqliteException.ThrowExceptionForRC(rc, connection.Handle);
+    }
+
+    // The text as UTF-8 in the buffer, which grows when the text does not fit.
+    private static ReadOnlySpan<byte> Utf8(ref byte[] buffer, string text)
+    {
+        var most = Encoding.UTF8.GetMaxByteCount(text.Length);
+        if (most > buffer.Length) buffer = new byte[Math.Max(most, buffer.Length * 2)];
+        return buffer.AsSpan(0, Encoding.UTF8.GetBytes(text, buffer));
     }
 
     private SqliteCommand Prepare(string sql)

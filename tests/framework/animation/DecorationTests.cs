@@ -30,6 +30,25 @@ public sealed class DecorationTests
     }
 
     [Fact]
+    public void Yoyos_bobbing_out_and_back_allocate_nothing_from_move_to_move()
+    {
+        using var host = new TestHost();
+        var bobs = new List<SceneObject>();
+        for (var i = 0; i < 20; i++)
+        {
+            var o = new SceneObject("bob " + i);
+            o.Add(new YoYoAnimation { timeDo1 = 0.2f + i * 0.01f, timeDo2 = 0.3f, useStay = i % 2 == 0, alwayUpdate = i % 3 != 0 });
+            bobs.Add(o);
+        }
+        host.Run(1f);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        host.Run(2f);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.All(bobs, o => Assert.InRange(o.Transform.LocalPosition.Y, 0f, 0.1f));
+    }
+
+    [Fact]
     public void A_restarting_yoyo_jumps_back_to_its_start_after_each_move_out()
     {
         using var host = new TestHost();

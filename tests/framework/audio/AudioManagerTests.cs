@@ -31,6 +31,30 @@ public sealed class AudioManagerTests
     }
 
     [Fact]
+    public void Footsteps_raised_by_a_clip_again_and_again_allocate_nothing_once_the_players_go_round()
+    {
+        using var rig = new AudioRig().Start();
+        var clip = AudioRig.Clip(0.1f);
+        var trigger = new SceneObject("walker").Add(new AnimationEventTrigger());
+        trigger.RegisterEvent("Footstep", () => rig.Manager.PlaySFX(clip));
+        void Walk(int frames)
+        {
+            for (var i = 0; i < frames; i++)
+            {
+                if (i % 6 == 0) trigger.PatchEvent("Footstep");
+                rig.Host.Step();
+            }
+        }
+
+        Walk(120);
+        var players = rig.Players.Count;
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        Walk(120);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(players, rig.Players.Count);
+    }
+
+    [Fact]
     public void A_missing_clip_takes_no_player_and_leaves_the_music_alone()
     {
         using var rig = new AudioRig().Start();

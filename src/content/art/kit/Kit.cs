@@ -29,6 +29,12 @@ public static class Kit
     /// <summary>The distance from which a piece of this size, in metres across, takes its far mesh.</summary>
     public static float FarFor(float size) => Math.Clamp(FarFrom * size / FullSize, NearestFar, FarFrom);
 
+    // The levels of pieces alike, shared: every character built places dozens of pieces that others have placed
+    // before, and a group only reads its levels.
+    private static readonly Dictionary<(Mesh Far, Mesh Distant, float From), LodLevel[]> levelSets = [];
+
+    static Kit() => StaticState.Register(levelSets.Clear);
+
     /// <summary>
     /// A painted piece under a parent. The shape is asked for each detail; when near and far are the same mesh
     /// the piece needs no level of detail. A coarser level takes over sooner on a smaller piece, and a piece too
@@ -50,9 +56,18 @@ public static class Kit
             var size = MathF.Max(box.X, MathF.Max(box.Y, box.Z));
             var distant = shape(Detail.Distant);
             var from = FarFor(size);
-            LodLevel[] levels = ReferenceEquals(far, distant) ? [new(from, far)] : [new(from, far), new(from * DistantOverFar, distant)];
-            o.Add(new LodGroup { Levels = levels, CullDistance = MathF.Max(size * UnseenPerMetre, FarFrom) });
+            o.Add(new LodGroup { Levels = Levels(far, distant, from), CullDistance = MathF.Max(size * UnseenPerMetre, FarFrom) });
         }
         return o;
+    }
+
+    private static LodLevel[] Levels(Mesh far, Mesh distant, float from)
+    {
+        lock (levelSets)
+        {
+            if (levelSets.TryGetValue((far, distant, from), out var levels)) return levels;
+            levels = ReferenceEquals(far, distant) ? [new(from, far)] : [new(from, far), new(from * DistantOverFar, distant)];
+            return levelSets[(far, distant, from)] = levels;
+        }
     }
 }

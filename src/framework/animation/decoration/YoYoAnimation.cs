@@ -48,7 +48,7 @@ public sealed class YoYoAnimation : LoopingAnim
     public override void Stop()
     {
         playingTween?.Kill();
-        playingTween = YoyoPath.Move(Transform, root, timeDo1, ease, alwayUpdate);
+        playingTween = Transform.MoveLocalTo(root, timeDo1).WithEase(ease).RealTime(alwayUpdate);
         StopAllRoutines();
     }
 
@@ -62,7 +62,11 @@ public sealed class YoYoAnimation : LoopingAnim
         Transform.LocalPosition = root;
         var path = YoyoPath.From(root, axis, pivot, distance, reverse);
         Transform.LocalPosition = path[0];
-        yield return YoyoPath.Pause(timeDelay, alwayUpdate);
+        // Waits run on the routine's own clock too, as a timed wait would: over at the first frame after they
+        // begin whose time has reached their end.
+        var until = Clock + timeDelay;
+        do yield return null;
+        while (Clock < until);
         var outward = true;
         while (true)
         {
@@ -93,8 +97,15 @@ public sealed class YoYoAnimation : LoopingAnim
                 if (arrived) break;
             }
             yield return null;
-            if (useStay) yield return YoyoPath.Pause(outward ? timeStay1 : timeStay2, alwayUpdate);
+            if (useStay)
+            {
+                until = Clock + (outward ? timeStay1 : timeStay2);
+                do yield return null;
+                while (Clock < until);
+            }
             if (!restart) outward = !outward;
         }
     }
+
+    private float Clock => alwayUpdate ? Time.RealTime : Time.GameTime;
 }
