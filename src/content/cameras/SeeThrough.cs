@@ -10,8 +10,11 @@ public static class SeeThrough
     /// <summary>How much of a see-through wall still shows, so that the player knows it is there.</summary>
     public const float Opacity = 0.28f;
 
-    /// <summary>For what stands clear of the walls, such as a board over a door: a camera right behind it sees past it.</summary>
-    public const float Faint = 0.08f;
+    /// <summary>
+    /// For what stands clear of the walls, such as a board over a door: a camera right behind it would otherwise
+    /// see the whole view tinted with it, so it goes altogether while it is in the way.
+    /// </summary>
+    public const float Gone = 0f;
 
     private static readonly Dictionary<(Material, float), Material> glass = [];
 

@@ -200,8 +200,8 @@ public sealed class HouseShell
         var front = -HalfDepth - 0.05f;
         var y = WorldPlan.WallHeight + 0.95f;
         var board = Scenery.Group(Root, "name board", new Vector3(0, y, front));
-        Trim("frame", new Vector3(7.4f, 1.7f, 0.35f), new Vector3(0, -0.85f, 0), Color.Lerp(colour, Color.Black, 0.2f), 0.3f, board, SeeThrough.Faint);
-        Trim("face", new Vector3(6.9f, 1.25f, 0.2f), new Vector3(0, -0.625f, -0.1f), palette.Kerb, 0.22f, board, SeeThrough.Faint);
+        Trim("frame", new Vector3(7.4f, 1.7f, 0.35f), new Vector3(0, -0.85f, 0), Color.Lerp(colour, Color.Black, 0.2f), 0.3f, board, SeeThrough.Gone);
+        Trim("face", new Vector3(6.9f, 1.25f, 0.2f), new Vector3(0, -0.625f, -0.1f), palette.Kerb, 0.22f, board, SeeThrough.Gone);
         foreach (var x in new[] { -2.6f, 2.6f })
             Scenery.Piece(board, "leg", WorldMeshes.Box(new Vector3(0.3f, 1.2f, 0.3f)), Color.Lerp(colour, Color.Black, 0.2f), new Vector3(x, -1.05f, 0.1f));
         var ink = Color.Lerp(colour, Color.Black, 0.15f);
