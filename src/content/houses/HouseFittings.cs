@@ -139,7 +139,8 @@ public static class HouseFittings
             OutlineWidth = 0.16f,
             FadeStart = 30f,
             FadeEnd = 40f,
-            HideWithin = NearCamera,
+            // Big enough to read across the square, it would fill the view of a camera at the door.
+            HideWithin = 6f,
         });
         countdown.Add(new ClearOfHud { texts = [timeText] });
 
@@ -147,8 +148,9 @@ public static class HouseFittings
         var unlockArea = Area(barrier.Transform, "unlock area", new Vector3(6f, TriggerHeight, 3.4f), new Vector3(0, 0, -2.2f));
         homeOnly.Add(unlockArea.SceneObject.Add(new ActiveToggler { activeOnOpen = false }));
         var unlockAnchor = new SceneObject("unlock button", barrier.Transform);
-        unlockAnchor.Transform.LocalPosition = new Vector3(0, 1.9f, -0.6f);
-        var unlock = unlockAnchor.Add(new WatchAdsButton { area = unlockArea, followerPrefab = WorldButtons.WatchAds, location = UnlockPlacement });
+        // Under the countdown, which it must not hide: the player reads the time left before he pays to break in.
+        unlockAnchor.Transform.LocalPosition = new Vector3(0, HouseShell.DoorHeight - 0.2f, -0.6f);
+        var unlock = unlockAnchor.Add(new WatchAdsButton { area = unlockArea, followerPrefab = WorldButtons.Unlock, location = UnlockPlacement });
         ActionFeedback.Key(unlock);
         var middle = new SceneObject("field middle", barrier.Transform);
         middle.Transform.LocalPosition = new Vector3(0, HouseShell.DoorHeight * 0.5f, 0);

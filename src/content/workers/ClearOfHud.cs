@@ -7,8 +7,8 @@ namespace Headhunt.Content.Workers;
 
 /// <summary>
 /// Fades a board of labels out while it floats behind the booster column at the right edge of the play screen,
-/// behind the skins button at the left, or up in the top row of the money and the buttons, where its lines
-/// would show in scraps between the buttons. Their reach
+/// behind the skins button at the left, up in the top row of the money and the buttons, or at either edge,
+/// where its lines would show in scraps between the buttons or cut off. Their reach
 /// is in the screens' own units, scaled as their canvases scale.
 /// </summary>
 public sealed class ClearOfHud : Component
@@ -27,6 +27,9 @@ public sealed class ClearOfHud : Component
     /// would run on under the money bar and through the captions.
     /// </summary>
     public const float TopRow = 110f;
+
+    /// <summary>How near the left or right edge a board's middle may come: nearer, its lines are cut off by the edge.</summary>
+    public const float Edge = 90f;
 
     /// <summary>How far outside the column the fade begins.</summary>
     public const float Soft = 40f;
@@ -59,6 +62,7 @@ public sealed class ClearOfHud : Component
         var outsideColumn = MathF.Max(fromRight - ColumnWidth, MathF.Max(ColumnTop - fromTop, fromTop - ColumnBottom));
         var outsideSkins = MathF.Max(fromLeft - SkinsWidth, MathF.Max(ColumnTop - fromTop, fromTop - SkinsBottom));
         var belowTopRow = fromTop - TopRow;
-        return Math.Clamp(MathF.Min(MathF.Min(outsideColumn, outsideSkins), belowTopRow) / Soft, 0f, 1f);
+        var inside = MathF.Min(fromLeft, fromRight) - Edge;
+        return Math.Clamp(MathF.Min(MathF.Min(outsideColumn, outsideSkins), MathF.Min(belowTopRow, inside)) / Soft, 0f, 1f);
     }
 }

@@ -114,6 +114,6 @@ public static class WorkerTemplates
         FadeStart = 16f,
         FadeEnd = 24f,
         // A camera pressed close to a seated worker would otherwise look through his board.
-        HideWithin = 3.5f,
+        HideWithin = 5f,
     };
 }

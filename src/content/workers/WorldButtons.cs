@@ -58,8 +58,11 @@ public static class WorldButtons
     /// </summary>
     public static readonly Template<TextButtonKRV> Sell = new(Folder + "Sell", () => Labelled("Sell", Icons.Coin, KitPalette.Sun, caption: "Sell", hang: true));
 
-    /// <summary>Labelled with the adverts watched of those needed.</summary>
-    public static readonly Template<TextButtonKRV> WatchAds = new(Folder + "WatchAds", () => Labelled("WatchAds", Icons.Advert, KitPalette.Sky));
+    /// <summary>The free worker's: labelled with the adverts watched of those needed, hanging at the foot of his stand.</summary>
+    public static readonly Template<TextButtonKRV> WatchAds = new(Folder + "WatchAds", () => Labelled("WatchAds", Icons.Advert, KitPalette.Sky, caption: "Free", hang: true));
+
+    /// <summary>A barrier's: labelled with the adverts watched of those needed, hanging below the countdown over the door.</summary>
+    public static readonly Template<TextButtonKRV> Unlock = new(Folder + "Unlock", () => Labelled("Unlock", Icons.Advert, KitPalette.Sky, caption: "Unlock", hang: true));
 
     /// <summary>Labelled with the minutes it adds.</summary>
     public static readonly Template<TextButtonKRV> AddTime = new(Folder + "AddTime", () => Labelled("AddTime", Icons.Clock, KitPalette.Plum));
