@@ -28,10 +28,12 @@ public static class WorldButtons
     /// button, the banner and the action buttons' row, the booster column, the top row of buttons and the money
     /// bar with their captions, and the notices that drop in under the money ("Not Enough Money" must not hide the
     /// button it answers). A worker close under the camera would otherwise put his button on top of the money.
-    /// The face stands half its height above the rectangle that is kept in, and the key cap hangs off its
-    /// right end, so the top and right margins allow for both.
+    /// The face stands half its height above the rectangle that is kept in, or hangs a little below it, and the
+    /// key cap hangs off its right end, so the top, bottom and right margins allow for these. The bottom one
+    /// reaches over the advert tags on the action buttons: a button hung at the feet of a worker close under
+    /// the camera would otherwise sit on the jetpack's button and take its clicks.
     /// </summary>
-    public static readonly Vector4 KeepClear = new(140f, 80f, 176f, 205f + Size.Y * 0.5f);
+    public static readonly Vector4 KeepClear = new(140f, 240f, 176f, 205f + Size.Y * 0.5f);
 
     /// <summary>Hangs below its anchor, at a worker's feet, leaving his board clear above him.</summary>
     public static readonly Template<FollowTransformButtonKRV> Buy = new(Folder + "Buy", () => Plain("Buy", Icons.Coin, KitPalette.Grass, hang: true));
