@@ -61,7 +61,7 @@ public static class WorkerTemplates
         var buyButton = buyPoint.Add(new WorldButtonKRV { area = buyArea, followerPrefab = WorldButtons.Buy });
         ActionFeedback.Key(buyButton);
 
-        return root.Add(new WorkerKRV
+        var worker = root.Add(new WorkerKRV
         {
             graphic = graphic,
             buyButton = buyButton,
@@ -74,6 +74,8 @@ public static class WorkerTemplates
             buySound = WorkerSounds.Buy,
             auraParent = auraParent,
         });
+        root.Add(new AffordTint { worker = worker, point = buyButton });
+        return worker;
     }
 
     // Rarity on top, then the name in its grade's colour, the price and the income, one line each, so that the
