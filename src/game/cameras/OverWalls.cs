@@ -19,6 +19,12 @@ public sealed class OverWalls : CameraFraming
     /// <summary>How far over a wall's top the way must pass.</summary>
     public float clearance = 0.6f;
 
+    /// <summary>
+    /// How far over the walls it must be to stay over a room the player is not in: close over them it would
+    /// stand in the copings and the board over the door, and see the whole view through them.
+    /// </summary>
+    public float restClearance = 1.5f;
+
     public float riseSpeed = 10f;
     public float settleSpeed = 3f;
 
@@ -96,9 +102,10 @@ public sealed class OverWalls : CameraFraming
             var point = pivot + direction * s;
             foreach (var r in CameraRoom.Live)
             {
-                if (point.Y >= r.Top + clearance) continue;
+                var end = s >= distance;
+                if (point.Y >= r.Top + (end ? MathF.Max(clearance, restClearance) : clearance)) continue;
                 var zone = r.ZoneOf(point, Margin);
-                if (zone is RoomZone.Wall || (zone is RoomZone.Inside && r != own && s >= distance)) return true;
+                if ((zone is RoomZone.Wall && point.Y < r.Top + clearance) || (zone is RoomZone.Inside && r != own && end)) return true;
             }
             if (s >= distance) return false;
         }

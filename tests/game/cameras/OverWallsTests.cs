@@ -38,12 +38,13 @@ public sealed class OverWallsTests
     }
 
     [Fact]
-    public void Through_a_door_or_far_from_the_walls_it_keeps_its_own_angle()
+    public void Through_a_door_it_rises_only_to_stand_well_over_the_room_and_far_from_the_walls_it_keeps_its_own_angle()
     {
         using (var scene = Behind(doorTowardsPlayer: true))
         {
             scene.Play(90);
-            Assert.Equal(CameraRig.Pitch, Pitch(scene), 0.5f);
+            Assert.InRange(Pitch(scene), CameraRig.Pitch + 2f, 35f);
+            Assert.True(scene.View.Position.Y >= 4f + 1.4f, $"camera at {scene.View.Position}, just over the walls");
         }
         using (var scene = Behind(doorTowardsPlayer: false, gap: 12f))
         {
