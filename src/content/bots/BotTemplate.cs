@@ -61,6 +61,7 @@ public static class BotTemplate
             ShrinkWithin = 10f,
             FadeStart = 14f,
             FadeEnd = 20f,
+            HideWithin = 3f,
         });
         label.Add(new ClearOfHud { texts = [name] });
 

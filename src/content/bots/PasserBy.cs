@@ -41,6 +41,8 @@ public static class PasserBy
         var model = new SceneObject("Model", look.Transform) { Layer = WorldLayers.Bot };
         var graphic = look.Add(new CharacterGraphicKRV { main = model.Transform, rotationSpeed = 10f });
         graphic.OnChangeModel = worn => NotAsThePlayer(graphic, worn);
+        // He walks the promenades beside the belt, just where the camera stands when the player is at the belt.
+        root.Add(new ClearOfLens { figure = model.Transform });
 
         var points = new List<Transform>();
         for (var i = 0; i < spots.Count; i++)

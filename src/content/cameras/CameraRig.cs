@@ -70,6 +70,7 @@ public sealed record CameraRig(RotatorKRV Rotator, VirtualCameraControllerKRV Co
     {
         var obj = new SceneObject(name, main.Transform);
         var camera = obj.Add(new VirtualCamera { Distance = Distance, FieldOfView = 62f });
+        obj.Add(new OverWalls());
         var collision = obj.Add(new CameraCollision { Radius = 0.35f, LayerMask = Walls, Recovery = 0.35f });
         // Walls that turn see-through are looked through rather than pushed against.
         collision.Obstacles = new SeeThroughObstacles(collision);

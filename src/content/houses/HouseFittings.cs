@@ -32,6 +32,9 @@ public static class HouseFittings
     private const float LockPadZ = WorldPlan.HouseDepth * 0.5f - 2.1f;
     private const float TriggerHeight = 2.4f;
 
+    // A camera pushed up to a door or a pedestal would otherwise look through these figures at the scene.
+    private const float NearCamera = 3f;
+
     private static readonly Color Money = Color.Hex("7EE07A");
     private static readonly Color MoneyInk = Color.Hex("1F5A2A");
     private static readonly Color Field = Color.Hex("FF5A4E");
@@ -68,6 +71,7 @@ public static class HouseFittings
             OutlineWidth = 0.14f,
             FadeStart = 28f,
             FadeEnd = 36f,
+            HideWithin = NearCamera,
         });
         var padArea = Area(pad, "collect area", new Vector3(1.5f, TriggerHeight, 1.5f));
         var producer = o.Add(new MoneyProducerKRV
@@ -81,8 +85,9 @@ public static class HouseFittings
         // One area for both buttons: only one of them is ever offered. It is narrow across the aisle, so that
         // the back slots' areas stay clear of the add-time board's between them.
         var buttonArea = Area(pad, "button area", new Vector3(2f, TriggerHeight, 3f));
+        // At the worker's feet, the buttons hanging below: over his head the top of the play screen pushes them
+        // down onto his name and price.
         var anchor = new SceneObject("buttons", seat);
-        anchor.Transform.LocalPosition = new Vector3(0, 2.9f, 0);
         var sell = anchor.Add(new WorldSellButtonKRV { area = buttonArea, followerPrefab = WorldButtons.Sell });
         var steal = anchor.Add(new WorldButtonKRV { area = buttonArea, followerPrefab = WorldButtons.Steal });
 
@@ -134,6 +139,8 @@ public static class HouseFittings
             OutlineWidth = 0.16f,
             FadeStart = 30f,
             FadeEnd = 40f,
+            // Big enough to read across the square, it would fill the view of a camera at the door.
+            HideWithin = 6f,
         });
         countdown.Add(new ClearOfHud { texts = [timeText] });
 
@@ -141,8 +148,9 @@ public static class HouseFittings
         var unlockArea = Area(barrier.Transform, "unlock area", new Vector3(6f, TriggerHeight, 3.4f), new Vector3(0, 0, -2.2f));
         homeOnly.Add(unlockArea.SceneObject.Add(new ActiveToggler { activeOnOpen = false }));
         var unlockAnchor = new SceneObject("unlock button", barrier.Transform);
-        unlockAnchor.Transform.LocalPosition = new Vector3(0, 1.9f, -0.6f);
-        var unlock = unlockAnchor.Add(new WatchAdsButton { area = unlockArea, followerPrefab = WorldButtons.WatchAds, location = UnlockPlacement });
+        // Under the countdown, which it must not hide: the player reads the time left before he pays to break in.
+        unlockAnchor.Transform.LocalPosition = new Vector3(0, HouseShell.DoorHeight - 0.2f, -0.6f);
+        var unlock = unlockAnchor.Add(new WatchAdsButton { area = unlockArea, followerPrefab = WorldButtons.Unlock, location = UnlockPlacement });
         ActionFeedback.Key(unlock);
         var middle = new SceneObject("field middle", barrier.Transform);
         middle.Transform.LocalPosition = new Vector3(0, HouseShell.DoorHeight * 0.5f, 0);
@@ -218,6 +226,7 @@ public static class HouseFittings
             OutlineWidth = 0.14f,
             FadeStart = 25f,
             FadeEnd = 32f,
+            HideWithin = NearCamera,
         });
         // Within the middle of the aisle: one press of E must not also sell the worker of a back slot.
         var area = Area(o.Transform, "add time area", new Vector3(1.9f, TriggerHeight, 3f));

@@ -34,6 +34,9 @@ public static class GuideLines
             StartWidth = Width,
             EndWidth = Width,
             TileTexture = true,
+            // Painted on the way rather than stood up to the camera, which turns a line running away from it into
+            // a board on edge, and one seen from a jetpack into a twisting ribbon.
+            LieFlat = true,
             // Each line scrolls its own copy, so that two lines never run at double speed.
             Material = new Material(ShaderKind.Unlit, "guide line")
             {

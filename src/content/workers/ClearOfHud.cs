@@ -7,7 +7,8 @@ namespace Headhunt.Content.Workers;
 
 /// <summary>
 /// Fades a board of labels out while it floats behind the booster column at the right edge of the play screen,
-/// or behind the skins button at the left, where its lines would show in scraps between the buttons. Their reach
+/// behind the skins button at the left, up in the top row of the money and the buttons, or at either edge,
+/// where its lines would show in scraps between the buttons or cut off. Their reach
 /// is in the screens' own units, scaled as their canvases scale.
 /// </summary>
 public sealed class ClearOfHud : Component
@@ -20,6 +21,15 @@ public sealed class ClearOfHud : Component
     /// <summary>The skins button's reach from the left edge, and its bottom from the top edge, caption included.</summary>
     public const float SkinsWidth = 150f;
     public const float SkinsBottom = 310f;
+
+    /// <summary>
+    /// The top row of buttons, the money and the clock, with their captions, from the top edge: a label up there
+    /// would run on under the money bar and through the captions.
+    /// </summary>
+    public const float TopRow = 110f;
+
+    /// <summary>How near the left or right edge a board's middle may come: nearer, its lines are cut off by the edge.</summary>
+    public const float Edge = 90f;
 
     /// <summary>How far outside the column the fade begins.</summary>
     public const float Soft = 40f;
@@ -53,6 +63,8 @@ public sealed class ClearOfHud : Component
         var fromLeft = v.X * Screen.Width / scale;
         var outsideColumn = MathF.Max(fromRight - ColumnWidth, MathF.Max(ColumnTop - fromTop, fromTop - ColumnBottom));
         var outsideSkins = MathF.Max(fromLeft - SkinsWidth, MathF.Max(ColumnTop - fromTop, fromTop - SkinsBottom));
-        return Math.Clamp(MathF.Min(outsideColumn, outsideSkins) / Soft, 0f, 1f);
+        var belowTopRow = fromTop - TopRow;
+        var inside = MathF.Min(fromLeft, fromRight) - Edge;
+        return Math.Clamp(MathF.Min(MathF.Min(outsideColumn, outsideSkins), MathF.Min(belowTopRow, inside)) / Soft, 0f, 1f);
     }
 }

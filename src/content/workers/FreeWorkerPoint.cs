@@ -48,8 +48,9 @@ public static class FreeWorkerPoint
         var area = new SceneObject("area", root) { Layer = WorldLayers.Trigger };
         area.Transform.LocalPosition = new Vector3(0, TriggerHeight * 0.5f, -StandSize);
         area.Add(new BoxCollider { Size = new Vector3(StandSize + 1f, TriggerHeight, 2.4f), IsTrigger = true });
+        // On the front edge of the stand, the button hanging below it, clear of his name and price.
         var anchor = new SceneObject("button", root);
-        anchor.Transform.LocalPosition = new Vector3(0, 2.6f, -0.4f);
+        anchor.Transform.LocalPosition = new Vector3(0, StandHeight, -StandSize * 0.5f);
         var button = anchor.Add(new WatchAdsButton
         {
             area = area.Add(new PlayerTriggerAreaKRV()),

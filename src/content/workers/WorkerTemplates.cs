@@ -13,7 +13,7 @@ namespace Headhunt.Content.Workers;
 
 /// <summary>
 /// The worker as the belt and the houses spawn it: a character that walks the navigation mesh, sized and
-/// lit by its rarity, with its board of name, price and income over its head and its buy button above that.
+/// lit by its rarity, with its board of name, price and income over its head and its buy button at its feet.
 /// </summary>
 public static class WorkerTemplates
 {
@@ -49,7 +49,10 @@ public static class WorkerTemplates
         var anchor = new SceneObject("Bar Anchor", look.Transform).Transform;
         anchor.LocalPosition = new Vector3(0f, BarHeight, 0f);
 
-        var bar = Bar(root.Transform, out var buyPoint);
+        var bar = Bar(root.Transform);
+        // At his feet, with the button hanging below them: over the board it would sit where the top of the play
+        // screen pushes it down onto his name and price, which the player wants to read before he buys.
+        var buyPoint = new SceneObject("Buy Button", root.Transform);
 
         var area = new SceneObject("Buy Area", root.Transform) { Layer = WorldLayers.Trigger };
         area.Transform.LocalPosition = new Vector3(0f, 1.2f, 0f);
@@ -58,7 +61,7 @@ public static class WorkerTemplates
         var buyButton = buyPoint.Add(new WorldButtonKRV { area = buyArea, followerPrefab = WorldButtons.Buy });
         ActionFeedback.Key(buyButton);
 
-        return root.Add(new WorkerKRV
+        var worker = root.Add(new WorkerKRV
         {
             graphic = graphic,
             buyButton = buyButton,
@@ -71,11 +74,13 @@ public static class WorkerTemplates
             buySound = WorkerSounds.Buy,
             auraParent = auraParent,
         });
+        root.Add(new AffordTint { worker = worker, point = buyButton });
+        return worker;
     }
 
     // Rarity on top, then the name in its grade's colour, the price and the income, one line each, so that the
     // board reads the same from any side of the belt.
-    private static WorkerInforBarKRV Bar(Transform parent, out SceneObject buyPoint)
+    private static WorkerInforBarKRV Bar(Transform parent)
     {
         var bar = new SceneObject("Infor Bar", parent);
         var rarity = Line(bar.Transform, "rarity", 1.12f, 0.3f, Color.White);
@@ -86,8 +91,6 @@ public static class WorkerTemplates
         var name = Line(bar.Transform, "name", 0.74f, 0.4f, Color.White);
         var price = Line(bar.Transform, "price", 0.38f, 0.34f, Color.Hex("7CFF8A"));
         var income = Line(bar.Transform, "income", 0.06f, 0.28f, Color.Hex("FFE36B"));
-        buyPoint = new SceneObject("Buy Button", bar.Transform);
-        buyPoint.Transform.LocalPosition = new Vector3(0f, 1.45f, 0f);
         name.SceneObject.Add(new ClearOfHud { texts = [rarity, godText, name, price, income] });
         return bar.Add(new WorkerInforBarKRV { nameText = name, priceText = price, incomeText = income, rarityText = rarity, godText = god });
     }
@@ -112,5 +115,7 @@ public static class WorkerTemplates
         ShrinkWithin = 8f,
         FadeStart = 16f,
         FadeEnd = 24f,
+        // A camera pressed close to a seated worker would otherwise look through his board.
+        HideWithin = 5f,
     };
 }

@@ -28,14 +28,18 @@ public static class WorldButtons
     /// button, the banner and the action buttons' row, the booster column, the top row of buttons and the money
     /// bar with their captions, and the notices that drop in under the money ("Not Enough Money" must not hide the
     /// button it answers). A worker close under the camera would otherwise put his button on top of the money.
-    /// The face stands half its height above the rectangle that is kept in, and the key cap hangs off its
-    /// right end, so the top and right margins allow for both.
+    /// The face stands half its height above the rectangle that is kept in, or hangs a little below it, and the
+    /// key cap hangs off its right end, so the top, bottom and right margins allow for these. The bottom one
+    /// reaches over the advert tags on the action buttons: a button hung at the feet of a worker close under
+    /// the camera would otherwise sit on the jetpack's button and take its clicks.
     /// </summary>
-    public static readonly Vector4 KeepClear = new(140f, 80f, 176f, 205f + Size.Y * 0.5f);
+    public static readonly Vector4 KeepClear = new(140f, 240f, 176f, 205f + Size.Y * 0.5f);
 
-    public static readonly Template<FollowTransformButtonKRV> Buy = new(Folder + "Buy", () => Plain("Buy", Icons.Coin, KitPalette.Grass));
+    /// <summary>Hangs below its anchor, at a worker's feet, leaving his board clear above him.</summary>
+    public static readonly Template<FollowTransformButtonKRV> Buy = new(Folder + "Buy", () => Plain("Buy", Icons.Coin, KitPalette.Grass, hang: true));
 
-    public static readonly Template<FollowTransformButtonKRV> Steal = new(Folder + "Steal", () => Plain("Steal", Icons.Hand, KitPalette.Tomato));
+    /// <summary>Hangs below its anchor, at a seated worker's feet.</summary>
+    public static readonly Template<FollowTransformButtonKRV> Steal = new(Folder + "Steal", () => Plain("Steal", Icons.Hand, KitPalette.Tomato, hang: true));
 
     /// <summary>A door, a gate, a switch.</summary>
     public static readonly Template<FollowTransformButtonKRV> Open = new(Folder + "Open", () => Plain("Open", Icons.Unlock, KitPalette.Sky));
@@ -50,11 +54,17 @@ public static class WorldButtons
     /// <summary>For a lever or a switch.</summary>
     public static readonly Template<FollowTransformButtonKRV> Pull = new(Folder + "Pull", () => Plain("Pull", Icons.Hand, KitPalette.Sun));
 
-    /// <summary>Labelled with the sale's price.</summary>
-    public static readonly Template<TextButtonKRV> Sell = new(Folder + "Sell", () => Labelled("Sell", Icons.Coin, KitPalette.Sun));
+    /// <summary>
+    /// Labelled with the sale's price, under a tab that says what it does: E sells as readily as it buys. It hangs
+    /// below its anchor, at a seated worker's feet.
+    /// </summary>
+    public static readonly Template<TextButtonKRV> Sell = new(Folder + "Sell", () => Labelled("Sell", Icons.Coin, KitPalette.Sun, caption: "Sell", hang: true));
 
-    /// <summary>Labelled with the adverts watched of those needed.</summary>
-    public static readonly Template<TextButtonKRV> WatchAds = new(Folder + "WatchAds", () => Labelled("WatchAds", Icons.Advert, KitPalette.Sky));
+    /// <summary>The free worker's: labelled with the adverts watched of those needed, hanging at the foot of his stand.</summary>
+    public static readonly Template<TextButtonKRV> WatchAds = new(Folder + "WatchAds", () => Labelled("WatchAds", Icons.Advert, KitPalette.Sky, caption: "Free", hang: true));
+
+    /// <summary>A barrier's: labelled with the adverts watched of those needed, hanging below the countdown over the door.</summary>
+    public static readonly Template<TextButtonKRV> Unlock = new(Folder + "Unlock", () => Labelled("Unlock", Icons.Advert, KitPalette.Sky, caption: "Unlock", hang: true));
 
     /// <summary>Labelled with the minutes it adds.</summary>
     public static readonly Template<TextButtonKRV> AddTime = new(Folder + "AddTime", () => Labelled("AddTime", Icons.Clock, KitPalette.Plum));
@@ -71,29 +81,35 @@ public static class WorldButtons
         return root.Add(new TransformFollowerManager { worldFollowerParent = container.RectTransform!, mainCavas = root.Get<Canvas>()!, keepClear = KeepClear });
     }
 
-    private static FollowTransformButtonKRV Plain(string label, Sprite icon, Color color)
+    private static FollowTransformButtonKRV Plain(string label, Sprite icon, Color color, bool hang = false)
     {
-        var (root, button) = Face(label, icon, color, label);
+        var (root, button) = Face(label, icon, color, label, hang);
         return root.Add(new FollowTransformButtonKRV { button = button });
     }
 
-    private static TextButtonKRV Labelled(string name, Sprite icon, Color color)
+    private static TextButtonKRV Labelled(string name, Sprite icon, Color color, string? caption = null, bool hang = false)
     {
-        var (root, button) = Face(name, icon, color, "");
+        var (root, button) = Face(name, icon, color, "", hang);
         var face = button.SceneObject.Transform.Find("Face")!.SceneObject;
         var text = Labels.Add(face, "Content", "", Size.Y * 0.42f, new Vector2(Size.X - Size.Y - 30f, Size.Y), new Vector2(Size.Y * 0.3f - 14f, 2f));
+        if (caption != null)
+        {
+            var tab = KitRects.Child(face, "Caption", new Vector2(84f, 30f), new Vector2(0f, Size.Y * 0.5f + 8f));
+            tab.Add(new Image { Sprite = KitSprites.FlatPill, Type = ImageType.Sliced, Color = KitPalette.Ink with { a = 0.86f }, RaycastTarget = false });
+            Labels.Add(tab, "Label", caption, 21f, new Vector2(84f, 30f), new Vector2(0f, 1f), outline: 0f);
+        }
         return root.Add(new TextButtonKRV { button = button, contentText = text });
     }
 
-    // The button sits above the anchor, so that it never covers the worker it belongs to; the key cap hangs
-    // off its right end.
-    private static (SceneObject Root, Button Button) Face(string name, Sprite icon, Color color, string label)
+    // The button sits above the anchor, or hangs just below it, so that it never covers the worker it belongs
+    // to; the key cap hangs off its right end.
+    private static (SceneObject Root, Button Button) Face(string name, Sprite icon, Color color, string label, bool hang = false)
     {
         var root = new SceneObject(name, ui: true);
         root.SetActive(false);
         root.RectTransform!.SizeDelta = Size;
-        root.RectTransform.Pivot = new Vector2(0.5f, 0f);
-        var button = Buttons.Add(root, "Button", icon, label, color, Size, new Vector2(-14f, Size.Y * 0.5f));
+        root.RectTransform.Pivot = new Vector2(0.5f, hang ? 1f : 0f);
+        var button = Buttons.Add(root, "Button", icon, label, color, Size, new Vector2(-14f, hang ? -8f : Size.Y * 0.5f));
         var face = button.SceneObject.Transform.Find("Face")!.SceneObject;
         var cap = KitRects.Child(face, "Key " + Key, new Vector2(40f, 40f), new Vector2(Size.X * 0.5f + 10f, 0f));
         cap.Add(new Image { Sprite = KitSprites.FlatPill, Type = ImageType.Sliced, Color = KitPalette.Ink with { a = 0.86f }, RaycastTarget = false });

@@ -5,6 +5,7 @@ using Headhunt.Content.Grounds;
 using Headhunt.Engine;
 using Headhunt.Engine.Physics;
 using Headhunt.Engine.Rendering;
+using Headhunt.Game.Cameras;
 using Headhunt.Game.Economy;
 using Headhunt.Game.Grounds;
 using Headhunt.Game.Player;
@@ -84,6 +85,16 @@ public sealed class HouseShell
         var root = Scenery.Group(parent, $"house {plot.Index}", plot.Center, plot.Yaw);
         // The fittings that change in play, in the house's own colour: merged, a house draws in a batch or two.
         root.SceneObject.Add(new MergedModel());
+        // The player's camera stays out of it unless he is inside, and then stays in it or above its walls.
+        root.SceneObject.Add(new CameraRoom
+        {
+            halfSize = new Vector2(HalfWidth, HalfDepth),
+            wallThickness = WallThickness,
+            wallTop = WorldPlan.WallHeight,
+            doorWidth = DoorWidth,
+            // The lintel turns see-through before the camera, so it looks through the whole height of the door.
+            doorHeight = WorldPlan.WallHeight,
+        });
         var house = new HouseShell(plot, root);
         house.BuildFloor(colour, palette);
         house.BuildWalls(colour, palette);
@@ -174,14 +185,14 @@ public sealed class HouseShell
     }
 
     /// <summary>A solid piece standing on the wall line, with its own box so that it fades with the walls.</summary>
-    private void Trim(string name, Vector3 size, Vector3 foot, Color colour, float radius = 0f, Transform? parent = null)
+    private void Trim(string name, Vector3 size, Vector3 foot, Color colour, float radius = 0f, Transform? parent = null, float opacity = SeeThrough.Opacity)
     {
         var o = new SceneObject(name, parent ?? Root) { Layer = WorldLayers.Ground };
         o.Transform.LocalPosition = foot + new Vector3(0, size.Y * 0.5f, 0);
         var mesh = radius > 0f ? Shapes.RoundedBox(size, radius, Detail.Far) : WorldMeshes.Box(size);
         var r = o.Add(new MeshRenderer { Mesh = mesh, SharedMaterial = Scenery.Paint, Tint = colour });
         o.Add(new BoxCollider { Size = size });
-        SeeThrough.Make(r);
+        SeeThrough.Make(r, opacity);
     }
 
     private void BuildNameBoard(Color colour, Palette palette)
@@ -189,23 +200,39 @@ public sealed class HouseShell
         var front = -HalfDepth - 0.05f;
         var y = WorldPlan.WallHeight + 0.95f;
         var board = Scenery.Group(Root, "name board", new Vector3(0, y, front));
-        Trim("frame", new Vector3(7.4f, 1.7f, 0.35f), new Vector3(0, -0.85f, 0), Color.Lerp(colour, Color.Black, 0.2f), 0.3f, board);
-        Trim("face", new Vector3(6.9f, 1.25f, 0.2f), new Vector3(0, -0.625f, -0.1f), palette.Kerb, 0.22f, board);
+        Trim("frame", new Vector3(7.4f, 1.7f, 0.35f), new Vector3(0, -0.85f, 0), Color.Lerp(colour, Color.Black, 0.2f), 0.3f, board, SeeThrough.Gone);
+        Trim("face", new Vector3(6.9f, 1.25f, 0.2f), new Vector3(0, -0.625f, -0.1f), palette.Kerb, 0.22f, board, SeeThrough.Gone);
         foreach (var x in new[] { -2.6f, 2.6f })
             Scenery.Piece(board, "leg", WorldMeshes.Box(new Vector3(0.3f, 1.2f, 0.3f)), Color.Lerp(colour, Color.Black, 0.2f), new Vector3(x, -1.05f, 0.1f));
-        var text = new SceneObject("name", board);
-        text.Transform.LocalPosition = new Vector3(0, 0.02f, -0.24f);
-        NameText = text.Add(new WorldText
+        var ink = Color.Lerp(colour, Color.Black, 0.15f);
+        NameText = Lettering(board, "name", -0.24f, "", ink, palette.Ink);
+        // Faint, as if painted over, so that an empty house reads as one at a glance.
+        var faded = Color.Lerp(palette.Kerb, Color.Black, 0.28f);
+        board.SceneObject.Add(new NameBoardFaces
         {
-            Text = "",
+            name = NameText,
+            inside = Lettering(board, "name inside", 0.24f, "", ink, palette.Ink),
+            vacantFront = Lettering(board, "vacant", -0.24f, "Vacant", faded, faded, 0.62f),
+            vacantBack = Lettering(board, "vacant inside", 0.24f, "Vacant", faded, faded, 0.62f),
+        });
+    }
+
+    private static WorldText Lettering(Transform board, string name, float z, string text, Color color, Color outline, float size = 0.78f)
+    {
+        var o = new SceneObject(name, board);
+        o.Transform.LocalPosition = new Vector3(0, 0.02f, z);
+        return o.Add(new WorldText
+        {
+            Text = text,
             Font = Fonts.Rounded,
-            Size = 0.78f,
-            Color = Color.Lerp(colour, Color.Black, 0.15f),
-            OutlineColor = palette.Ink,
+            Size = size,
+            Color = color,
+            OutlineColor = outline,
             OutlineWidth = 0.1f,
             FaceCamera = false,
             FadeStart = 45f,
             FadeEnd = 60f,
+            HideWithin = 7f,
         });
     }
 

@@ -7,8 +7,9 @@ namespace Headhunt.Engine.Cameras;
 /// one: the enabled virtual camera of highest priority, the most recently enabled among equals. It stands
 /// <see cref="Distance"/> behind its follow target along the target's forward (shifted by
 /// <see cref="Offset"/> in the target's space), and turns to its look-at target; without a follow target it
-/// stands where its own object is. A <see cref="CameraNoise"/> and a <see cref="CameraCollision"/> on the
-/// same object shake it and keep it out of walls.
+/// stands where its own object is. A <see cref="CameraFraming"/>, a <see cref="CameraCollision"/> and a
+/// <see cref="CameraNoise"/> on the same object move it where the game wants it, keep it out of walls and
+/// shake it.
 /// </summary>
 public sealed class VirtualCamera : Component
 {
@@ -80,6 +81,8 @@ public sealed class VirtualCamera : Component
         var pivot = LookAt?.Position ?? Follow?.Position;
         var collision = Get<CameraCollision>();
         var state = new CameraState(position, rotation, FieldOfView);
+        var framing = Get<CameraFraming>();
+        if (framing is { Enabled: true } && pivot is { } f) state = framing.Frame(state, f, deltaTime);
         if (collision is { Enabled: true } && pivot is { } p) state = collision.Apply(state, p, deltaTime);
         if (LookAt != null)
         {

@@ -91,7 +91,9 @@ internal static class DynamicGeometry
             var p = Vector3.Transform(points[i], toWorld);
             var prev = Vector3.Transform(points[Math.Max(i - 1, 0)], toWorld);
             var next = Vector3.Transform(points[Math.Min(i + 1, n - 1)], toWorld);
-            var side = Side(next - prev, eye - p) * (float.Lerp(line.StartWidth, line.EndWidth, t) * 0.5f);
+            var across = line.LieFlat ? Side(next - prev, Vector3.UnitY) : Vector3.Zero;
+            if (across == Vector3.Zero) across = Side(next - prev, eye - p);
+            var side = across * (float.Lerp(line.StartWidth, line.EndWidth, t) * 0.5f);
             var u = (line.TileTexture ? along : t) * st.X + st.Z;
             var c = Color.LerpUnclamped(line.StartColor, line.EndColor, t) * tint;
             list.Vertex(first + i * 2, p - side, new Vector2(u, st.W), c);

@@ -3,7 +3,7 @@ using System.Numerics;
 namespace Headhunt.Engine.Rendering;
 
 /// <summary>
-/// A polyline drawn as a ribbon that turns to face the camera, with widths and colours running from its start
+/// A polyline drawn as a ribbon that turns to face the camera (or lies flat), with widths and colours running from its start
 /// to its end. The material's texture, offset and scale run along the line (u) and across it (v).
 /// </summary>
 public sealed class LineRenderer : Component
@@ -23,6 +23,12 @@ public sealed class LineRenderer : Component
 
     /// <summary>The texture's u runs once per world unit instead of once over the whole line.</summary>
     public bool TileTexture;
+
+    /// <summary>
+    /// The ribbon lies flat, as a strip painted on the ground, rather than turning to face the camera; where the
+    /// line rises straight up it still turns to the camera, having no flat way to lie.
+    /// </summary>
+    public bool LieFlat;
 
     private Vector3[] positions = [];
     private int slot = -1;

@@ -36,6 +36,12 @@ public sealed class WorldText : Component
     public float FadeStart = float.PositiveInfinity;
     public float FadeEnd = float.PositiveInfinity;
 
+    /// <summary>
+    /// Nearer the camera than this, the label fades out, and is gone at half of it, so that a camera pressed up
+    /// against a sign does not look through a wall of letters; 0 keeps it at any distance.
+    /// </summary>
+    public float HideWithin;
+
     private readonly TextLayout layout = new();
     private (string Text, Font? Font) built;
     private int slot = -1;
@@ -43,6 +49,11 @@ public sealed class WorldText : Component
     /// <summary>How opaque the label is at a distance from the camera.</summary>
     public float FadeAt(float distance)
     {
+        if (HideWithin > 0f && distance < HideWithin)
+        {
+            var n = Math.Clamp(distance / HideWithin * 2f - 1f, 0f, 1f);
+            return n * n * (3f - 2f * n) * FadeAt(HideWithin);
+        }
         if (distance <= FadeStart) return 1f;
         if (distance >= FadeEnd) return 0f;
         var t = (distance - FadeStart) / (FadeEnd - FadeStart);

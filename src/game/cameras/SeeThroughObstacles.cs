@@ -10,7 +10,8 @@ namespace Headhunt.Game.Cameras;
 /// those: when its place would be in such a wall, it stops in front of that wall, and when it would ease back
 /// out through one, it goes straight to the far side. A wall near the player stays solid (see
 /// <see cref="CameraBlockRaycasterKRV.StopShort"/>), so the camera stops in front of that one too, unless that
-/// would put it in his head: then it looks on from behind the wall.
+/// would put it in his head: then it looks on from behind the wall, as it does past anything else that solid
+/// right at his head.
 /// </summary>
 public sealed class SeeThroughObstacles(CameraCollision collision) : ICameraObstacles
 {
@@ -33,7 +34,9 @@ public sealed class SeeThroughObstacles(CameraCollision collision) : ICameraObst
         for (; through < count; through++)
         {
             var hit = hits[through];
-            if (hit.Collider.SceneObject.Get<CameraBlockObjectKRV>() == null || hit.Distance is < SolidNearby and >= Closest)
+            // Whatever stands right at his head, such as someone who has picked him up, is looked past: stopping
+            // in front of it would put the camera in his head.
+            if (hit.Distance >= Closest && (hit.Collider.SceneObject.Get<CameraBlockObjectKRV>() == null || hit.Distance < SolidNearby))
             {
                 allowed = hit.Distance;
                 break;

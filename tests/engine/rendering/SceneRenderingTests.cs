@@ -172,6 +172,39 @@ public sealed class SceneRenderingTests
     }
 
     [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_line_running_away_from_the_camera_lies_flat_on_the_ground_only_when_asked_to(bool flat)
+    {
+        using var scene = new RenderScene();
+        var line = new SceneObject("line").Add(new LineRenderer { StartWidth = 1f, EndWidth = 1f, LieFlat = flat });
+        line.SetPositions([new Vector3(3, -2, 5), new Vector3(3, -2, 15), new Vector3(3, 2, 15)]);
+        scene.Step();
+
+        scene.Build();
+
+        // The first two points run straight away from the camera; the last stretch rises straight up, which
+        // has no flat way to lie and still faces the camera.
+        var ys = scene.List.Vertices.ToArray().Select(v => v.Position.Y).ToArray();
+        Assert.Equal(6, ys.Length);
+        Assert.Equal(flat, ys[..2].All(y => MathF.Abs(y + 2f) < 1e-4f));
+        Assert.All(ys[4..], y => Assert.Equal(2f, y, 4));
+    }
+
+    [Theory]
+    [InlineData(10f, 1f)]
+    [InlineData(4f, 1f)]
+    [InlineData(3f, 0.5f)]
+    [InlineData(2f, 0f)]
+    [InlineData(1f, 0f)]
+    public void A_label_told_to_hide_near_the_camera_fades_out_to_half_that_distance(float distance, float shown)
+    {
+        var label = new WorldText { HideWithin = 4f, FadeStart = 20f, FadeEnd = 30f };
+        Assert.Equal(shown, label.FadeAt(distance), 3);
+        Assert.Equal(1f, new WorldText().FadeAt(0.1f));
+    }
+
+    [Theory]
     [InlineData(0f)]
     [InlineData(180f)]
     public void A_sign_reads_left_to_right_from_either_side(float yaw)

@@ -79,6 +79,16 @@ public sealed class CameraRigTests
     }
 
     [Fact]
+    public void Something_solid_right_at_the_head_is_looked_past_rather_than_putting_the_camera_in_the_head()
+    {
+        using var scene = new CameraScene();
+        // As when someone has picked the player up and holds him against his chest.
+        CameraScene.Wall(new Vector3(0f, 1.5f, -0.75f), new Vector3(1f, 3f, 0.5f), "Carrier");
+        scene.Play(5);
+        Assert.Equal(CameraRig.Distance, Vector3.Distance(scene.View.Position, scene.Head), 1);
+    }
+
+    [Fact]
     public void Easing_back_out_across_a_see_through_wall_never_passes_inside_it()
     {
         using var scene = new CameraScene();
