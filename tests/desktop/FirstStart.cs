@@ -2,8 +2,10 @@ using System.Numerics;
 using API;
 using Headhunt.Content;
 using Headhunt.Content.Screens.Adverts;
+using Headhunt.Content.Worlds;
 using Headhunt.Engine;
 using Headhunt.Game.Screens;
+using Headhunt.Game.Session;
 using ZTExtension;
 using ZTExtension.GUI;
 
@@ -42,6 +44,22 @@ internal static class FirstStart
 
     /// <summary>Clicks the plaza's card, the first of the two, at a quarter of the window's width.</summary>
     public static void PickPlaza(LiveWindow window) => window.ClickAt(() => new Vector3(Screen.Width / 4f, Screen.Height / 2f, 0f));
+
+    /// <summary>Clicks the docks' card, found by its world wherever the cards are laid out.</summary>
+    public static void PickDocks(LiveWindow window) => window.ClickAt(() => Gui<ModeGUI>().itemList.SceneObject.GetAllInChildren<ModeItem>()
+        .Single(c => c.HoldingData.ID == DocksWorld.Scene).button.Transform.Position);
+
+    /// <summary>Stands the player at a point facing another, with the camera behind him; on the game's thread.</summary>
+    public static void Place(Vector3 at, Vector3 towards)
+    {
+        var point = new SceneObject("stand here").Transform;
+        point.Position = at;
+        var look = towards - at;
+        point.Rotation = Quaternion.CreateFromAxisAngle(Vector3.UnitY, MathF.Atan2(look.X, look.Z));
+        GameplayManagerKRV.Ins!.Player.SetPosition(point);
+        GameplayManagerKRV.Ins.Player.Rotator?.ResetAngle();
+        point.SceneObject.Destroy();
+    }
 
     public static bool IsOpen<T>() where T : BaseGUI => GUIController.Ins.GetGUI<T>() is { SceneObject.ActiveSelf: true };
 

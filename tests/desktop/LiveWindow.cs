@@ -26,11 +26,18 @@ internal sealed class LiveWindow(string shots)
         return value;
     }
 
+    private readonly List<string> taken = [];
+
+    /// <summary>The paths of the pictures taken so far, in order.</summary>
+    public IReadOnlyList<string> Taken => taken;
+
     /// <summary>Waits the given seconds of real time, then captures the window.</summary>
     public void Shoot(string name, float after)
     {
         Thread.Sleep((int)(after * 1000));
-        VirtualScreen.Run("import", $"-window {id} {Path.Combine(shots, name)}");
+        var path = Path.Combine(shots, name);
+        VirtualScreen.Run("import", $"-window {id} {path}");
+        taken.Add(path);
     }
 
     /// <summary>Clicks a screen point of the game (pixels from the lower left).</summary>

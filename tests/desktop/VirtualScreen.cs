@@ -28,6 +28,13 @@ internal static class VirtualScreen
         return (p[0], p[1]);
     }
 
+    /// <summary>Fails unless the picture shows something: enough spread between its pixels, and neither black nor white.</summary>
+    public static void AssertShows(string path, double deviation = 0.05, double darkest = 0.05, double brightest = 0.95)
+    {
+        var (d, mean) = Statistics(path);
+        Assert.True(d > deviation && mean > darkest && mean < brightest, $"{path} looks blank: deviation {d}, mean {mean}");
+    }
+
     /// <summary>The mean colour of a region (WxH+X+Y), 0..1 per channel.</summary>
     public static (double R, double G, double B) MeanColour(string path, string region)
     {

@@ -20,7 +20,6 @@ public sealed class BoosterFeedback : Component
 
     private static readonly Color Gold = Color.Hex("FFD23F");
     private static readonly Color Pale = Color.Hex("FFF3B0");
-    private static readonly ColorGradient FadeOut = new((0f, Color.White), (0.6f, Color.White.WithAlpha(0.8f)), (1f, Color.White.WithAlpha(0f)));
 
     public static readonly Template<RecyclableObject> OnPuff = Puffs.Effect("BoosterOn", 1.2f, o => Puffs.Burst(o, 22, p =>
     {
@@ -31,7 +30,7 @@ public sealed class BoosterFeedback : Component
         p.SizeOverLife = new FloatRange(1f, 0.2f);
         p.StartColor = Gold;
         p.StartColorMax = Pale;
-        p.ColorOverLife = FadeOut;
+        p.ColorOverLife = Puffs.FadeOut;
         p.Shape = ParticleShape.Sphere;
         p.ShapeRadius = 0.9f;
         p.Gravity = -0.9f;
@@ -45,7 +44,7 @@ public sealed class BoosterFeedback : Component
         p.StartSize = new FloatRange(0.5f, 0.75f);
         p.SizeOverLife = new FloatRange(1f, 1.5f);
         p.StartColor = Pale;
-        p.ColorOverLife = FadeOut;
+        p.ColorOverLife = Puffs.FadeOut;
         p.Shape = ParticleShape.Sphere;
         p.ShapeRadius = 0.5f;
         p.Gravity = -0.1f;

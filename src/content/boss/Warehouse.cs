@@ -1,5 +1,7 @@
 using System.Numerics;
 using Headhunt.Content.Art;
+using Headhunt.Content.Audio;
+using Headhunt.Content.Effects;
 using Headhunt.Content.Cameras;
 using Headhunt.Content.Guards;
 using Headhunt.Content.Interactables;
@@ -17,7 +19,9 @@ using Headhunt.Game.Interactables;
 using Headhunt.Game.Pickups;
 using Headhunt.Game.Player;
 using Headhunt.Game.Workers;
+using ZTExtension;
 using ZTExtension.Animation;
+using ZTExtension.Audio;
 
 namespace Headhunt.Content.Boss;
 
@@ -182,7 +186,9 @@ public static class Warehouse
     // and its button with it. A beaten boss's switches all stand thrown.
     private static WorldButtonKRV Switch(Transform root, string name, Vector3 at, BossKRV boss)
     {
-        var post = Block(root, name, at + new Vector3(0f, 0.6f, 0f), new Vector3(0.5f, 1.2f, 0.5f), Wall, solid: true, fixedPiece: true);
+        var post = Block(root, name, at + new Vector3(0f, 0.6f, 0f), new Vector3(0.5f, 1.2f, 0.5f), Board, solid: true, fixedPiece: true);
+        // A striped pad round each post, so that the three switches stand out on the dark floor as what is here to do.
+        Block(root, name + " pad", at + new Vector3(0f, 0.012f, 0f), new Vector3(2f, 0.02f, 2f), Color.White, solid: false, material: DocksPatterns.Hazard(), fixedPiece: true);
         var lever = Block(post, "lever", new Vector3(0f, 0.85f, 0f), new Vector3(0.15f, 0.6f, 0.15f), Lever, solid: false);
         lever.LocalEulerAngles = new Vector3(-35f, 0f, 0f);
 
@@ -197,10 +203,14 @@ public static class Warehouse
             renderer.Tint = LeverThrown;
             button.Interactable = false;
         }
+        var clack = HazardSounds.Load(HazardSounds.SnapPath);
         button.OnClickEvent = () =>
         {
             if (!button.Interactable) return;
             Throw();
+            // Heard and seen where it happens, and not only in the bar at the top of the screen.
+            AudioManager.Ins?.PlaySFX(clack);
+            PoolObjects.Ins?.Spawn(Puffs.Poof, lever.Position);
             boss.TakeDamage();
         };
         if (boss.data.IsDefeated) Throw();

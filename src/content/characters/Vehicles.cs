@@ -111,12 +111,8 @@ public static class Vehicles
         return root.Add(new VehicleModelKRV { effectGroup = group });
     }
 
-    private static ParticleSystem Haze(Transform parent, Vector3 at)
-    {
-        var o = new SceneObject("Haze", parent);
-        o.Transform.LocalPosition = at;
-        o.Transform.LocalEulerAngles = new Vector3(180f, 0f, 0f);
-        return o.Add(new ParticleSystem
+    private static ParticleSystem Haze(Transform parent, Vector3 at) =>
+        FiringDown(parent, "Haze", at).Add(new ParticleSystem
         {
             RateOverTime = 26f,
             StartLifetime = new FloatRange(0.25f, 0.4f),
@@ -131,15 +127,9 @@ public static class Vehicles
             ConeAngle = 30f,
             MaxParticles = 30,
         });
-    }
 
-    private static ParticleSystem Flames(Transform parent, Vector3 at)
-    {
-        var o = new SceneObject("Flame", parent);
-        o.Transform.LocalPosition = at;
-        // Cones fire up their own y; turned over, they fire down.
-        o.Transform.LocalEulerAngles = new Vector3(180f, 0f, 0f);
-        return o.Add(new ParticleSystem
+    private static ParticleSystem Flames(Transform parent, Vector3 at) =>
+        FiringDown(parent, "Flame", at).Add(new ParticleSystem
         {
             RateOverTime = 50f,
             StartLifetime = new FloatRange(0.18f, 0.28f),
@@ -154,5 +144,13 @@ public static class Vehicles
             ConeAngle = 12f,
             MaxParticles = 30,
         });
+
+    // Cones fire up their own y; turned over, they fire down.
+    private static SceneObject FiringDown(Transform parent, string name, Vector3 at)
+    {
+        var o = new SceneObject(name, parent);
+        o.Transform.LocalPosition = at;
+        o.Transform.LocalEulerAngles = new Vector3(180f, 0f, 0f);
+        return o;
     }
 }

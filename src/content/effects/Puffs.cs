@@ -23,7 +23,8 @@ public static class Puffs
     private static readonly Color FieldLight = Color.Hex("FFB3A8");
     private static readonly Color Sky = Color.Hex("6FD3FF");
 
-    private static readonly ColorGradient FadeOut = new((0f, Color.White), (0.6f, Color.White.WithAlpha(0.8f)), (1f, Color.White.WithAlpha(0f)));
+    /// <summary>Full for most of a particle's life, then gone: how every puff here fades.</summary>
+    public static readonly ColorGradient FadeOut = new((0f, Color.White), (0.6f, Color.White.WithAlpha(0.8f)), (1f, Color.White.WithAlpha(0f)));
 
     /// <summary>A few puffs of dust kicked up round the feet: a jump, a landing, a pull onto a ledge.</summary>
     public static readonly Template<RecyclableObject> Step = Effect("Step", 0.8f, o => Burst(o, 8, p =>

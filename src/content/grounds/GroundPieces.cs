@@ -117,7 +117,8 @@ public static class GroundPieces
         return platform.Add(new MoveObjectKRV { points = stops, timeMove = seconds, loopType = Headhunt.Engine.Tweening.LoopType.Yoyo, ease = Headhunt.Engine.Tweening.Ease.InOutSine });
     }
 
-    private static void Piece(Transform parent, string name, Mesh mesh, Material material, Vector3 at, Vector3? euler = null, bool shadows = true)
+    /// <summary>A painted part of a piece, under its root, in a material of its own rather than the scenery's tint.</summary>
+    internal static void Piece(Transform parent, string name, Mesh mesh, Material material, Vector3 at, Vector3? euler = null, bool shadows = true)
     {
         var o = new SceneObject(name, parent);
         o.Transform.LocalPosition = at;

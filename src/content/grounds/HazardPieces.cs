@@ -29,9 +29,9 @@ public static class HazardPieces
     public static CollapseGroundKRV CollapsingFloor(Transform parent, Vector3 at, Vector3 size, float respawn = 4f)
     {
         var tile = Tile(parent, "collapsing floor", at, size);
-        Paint(tile, "boards", Shapes.RoundedBox(size, 0.06f, Detail.Far), KitMaterials.Lit(Cracked), Vector3.Zero);
+        GroundPieces.Piece(tile, "boards", Shapes.RoundedBox(size, 0.06f, Detail.Far), KitMaterials.Lit(Cracked), Vector3.Zero);
         for (var i = 0; i < 3; i++)
-            Paint(tile, "crack", WorldMeshes.Box(new Vector3(size.X * 0.6f, 0.02f, 0.06f)), KitMaterials.Lit(Crack),
+            GroundPieces.Piece(tile, "crack", WorldMeshes.Box(new Vector3(size.X * 0.6f, 0.02f, 0.06f)), KitMaterials.Lit(Crack),
                 new Vector3((i - 1) * size.X * 0.15f, size.Y * 0.5f + 0.005f, (i - 1) * size.Z * 0.28f), new Vector3(0, 25f - i * 30f, 0));
         var toggler = tile.SceneObject.Add(new ActiveToggler());
         return tile.SceneObject.Add(new CollapseGroundKRV
@@ -49,7 +49,7 @@ public static class HazardPieces
     public static DisapearGroundKRV VanishingFloor(Transform parent, Vector3 at, Vector3 size)
     {
         var tile = Tile(parent, "vanishing floor", at, size);
-        Paint(tile, "ghost tile", Shapes.RoundedBox(size, 0.08f, Detail.Far), KitMaterials.Glow(Ghost, 0.45f), Vector3.Zero);
+        GroundPieces.Piece(tile, "ghost tile", Shapes.RoundedBox(size, 0.08f, Detail.Far), KitMaterials.Glow(Ghost, 0.45f), Vector3.Zero);
         return tile.SceneObject.Add(new DisapearGroundKRV { disapearEffect = Puffs.Poof, sound = HazardSounds.Load(HazardSounds.VanishPath) });
     }
 
@@ -64,7 +64,7 @@ public static class HazardPieces
         var frame = new SceneObject("glass frame", parent);
         frame.Transform.LocalPosition = tile.LocalPosition;
         foreach (var x in new[] { -1f, 1f })
-            Paint(frame.Transform, "glass frame side", WorldMeshes.Box(new Vector3(0.12f, size.Y + 0.04f, size.Z)), KitMaterials.Lit(Color.White), new Vector3(x * size.X * 0.5f, 0, 0));
+            GroundPieces.Piece(frame.Transform, "glass frame side", WorldMeshes.Box(new Vector3(0.12f, size.Y + 0.04f, size.Z)), KitMaterials.Lit(Color.White), new Vector3(x * size.X * 0.5f, 0, 0));
         return tile.SceneObject.Add(new GlassKRV { _renderer = tile.SceneObject.Get<MeshRenderer>()!, brokenGlass = Puffs.Seat, timeFade = 0.4f, timeRegen = regen, breakSound = HazardSounds.Load(HazardSounds.GlassPath) });
     }
 
@@ -80,9 +80,9 @@ public static class HazardPieces
         for (var i = 0; i < plates.Count; i++)
         {
             var tile = Tile(parent, $"plate {i}", plates[i], size);
-            Paint(tile, "plate", Shapes.RoundedBox(size, 0.04f, Detail.Far), KitMaterials.Lit(PlateOff), Vector3.Zero);
+            GroundPieces.Piece(tile, "plate", Shapes.RoundedBox(size, 0.04f, Detail.Far), KitMaterials.Lit(PlateOff), Vector3.Zero);
             var glow = new SceneObject("plate glow", tile);
-            Paint(glow.Transform, "plate light", Shapes.RoundedBox(new Vector3(1.2f, 0.04f, 1.2f), 0.03f, Detail.Far), KitMaterials.Glow(PlateOn, 0.8f), new Vector3(0, size.Y * 0.5f, 0));
+            GroundPieces.Piece(glow.Transform, "plate light", Shapes.RoundedBox(new Vector3(1.2f, 0.04f, 1.2f), 0.03f, Detail.Far), KitMaterials.Glow(PlateOn, 0.8f), new Vector3(0, size.Y * 0.5f, 0));
             chain.Add(tile.SceneObject.Add(new DisableObjectGroundKRV { target = i < gates.Count ? gates[i] : null, effect = glow, defaultActive = i == 0 }));
         }
         for (var i = 0; i + 1 < chain.Count; i++) chain[i].nextGround = chain[i + 1];
@@ -98,11 +98,11 @@ public static class HazardPieces
     {
         var root = new SceneObject("trap", parent) { Layer = WorldLayers.Trigger };
         root.Transform.LocalPosition = at;
-        Paint(root.Transform, "trap plate", Shapes.RoundedBox(new Vector3(size, 0.1f, size), 0.04f, Detail.Far), KitMaterials.Lit(Color.Hex("3B3F5C")), new Vector3(0, 0.05f, 0));
+        GroundPieces.Piece(root.Transform, "trap plate", Shapes.RoundedBox(new Vector3(size, 0.1f, size), 0.04f, Detail.Far), KitMaterials.Lit(Color.Hex("3B3F5C")), new Vector3(0, 0.05f, 0));
         for (var i = 0; i < 4; i++)
-            Paint(root.Transform, "trap stripe", WorldMeshes.Box(new Vector3(size * 0.16f, 0.02f, size * 0.9f)), KitMaterials.Glow(Hazard, 0.4f), new Vector3((i - 1.5f) * size * 0.24f, 0.11f, 0));
+            GroundPieces.Piece(root.Transform, "trap stripe", WorldMeshes.Box(new Vector3(size * 0.16f, 0.02f, size * 0.9f)), KitMaterials.Glow(Hazard, 0.4f), new Vector3((i - 1.5f) * size * 0.24f, 0.11f, 0));
         for (var i = 0; i < 5; i++)
-            Paint(root.Transform, "trap spike", Shapes.Cone(0.09f, 0.3f, Detail.Far), KitMaterials.Lit(Color.Hex("D9D9D9")), new Vector3((i - 2) * size * 0.18f, 0.25f, (i % 2 - 0.5f) * size * 0.4f));
+            GroundPieces.Piece(root.Transform, "trap spike", Shapes.Cone(0.09f, 0.3f, Detail.Far), KitMaterials.Lit(Color.Hex("D9D9D9")), new Vector3((i - 2) * size * 0.18f, 0.25f, (i % 2 - 0.5f) * size * 0.4f));
         root.Add(new BoxCollider { Size = new Vector3(size, 2.4f, size), Center = new Vector3(0, 1.2f, 0), IsTrigger = true });
         return root.Add(new TrapKRV { effect = Puffs.Poof, effectSound = HazardSounds.Load(HazardSounds.SnapPath), spawnEffectAtPlayer = true, disappearAfterAffect = true });
     }
@@ -113,13 +113,5 @@ public static class HazardPieces
         o.Transform.LocalPosition = at - new Vector3(0, size.Y * 0.5f, 0);
         o.Add(new BoxCollider { Size = size });
         return o.Transform;
-    }
-
-    private static void Paint(Transform parent, string name, Mesh mesh, Material material, Vector3 at, Vector3? euler = null)
-    {
-        var o = new SceneObject(name, parent);
-        o.Transform.LocalPosition = at;
-        if (euler is { } e) o.Transform.LocalEulerAngles = e;
-        o.Add(new MeshRenderer { Mesh = mesh, SharedMaterial = material });
     }
 }

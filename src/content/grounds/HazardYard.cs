@@ -1,6 +1,7 @@
 using System.Numerics;
 using Headhunt.Content.Art;
 using Headhunt.Content.Boosters;
+using Headhunt.Content.Cameras;
 using Headhunt.Content.Guards;
 using Headhunt.Content.Pickups;
 using Headhunt.Content.Worlds;
@@ -109,6 +110,16 @@ public sealed class HazardYard
     public const float DollySide = 3.5f;
     public const float DollyHeight = 2.8f;
 
+    /// <summary>Under the bridge the camera stands this far behind the player and this high, below the deck.</summary>
+    public const float MatCameraDistance = 4.2f;
+    public const float MatCameraHeight = 1.2f;
+
+    /// <summary>
+    /// How high the mat's camera area reaches: below the feet of anyone on the deck, and above those of a
+    /// player jumping on the mat, whose camera would otherwise swap back and forth at the top of each jump.
+    /// </summary>
+    private const float UnderDeck = DeckTop - 0.3f;
+
     private static readonly Color Boards = Color.Hex("C9A27A");
     private static readonly Color Stilt = Color.Hex("3A3F4E");
     private static readonly Color Mat = Color.Hex("4F7CFF");
@@ -138,6 +149,8 @@ public sealed class HazardYard
     public List<TrapKRV> Traps { get; } = [];
     public VirtualCamera DollyCamera { get; private set; } = null!;
     public EnableDollyTriggerKRV DollyTrigger { get; private set; } = null!;
+    public VirtualCamera MatCamera { get; private set; } = null!;
+    public EnableDollyTriggerKRV MatTrigger { get; private set; } = null!;
     public List<CoinCollectKRV> CoinPickups { get; } = [];
 
     /// <summary>The middle of a grid cell, on the deck.</summary>
@@ -173,6 +186,16 @@ public sealed class HazardYard
         foreach (var x in new[] { -1f, 1f })
             Scenery.Piece(bridge, "mat edge", WorldMeshes.Box(new Vector3(0.25f, 0.12f, matTo - matFrom)), MatEdge, new Vector3(BridgeX - 0.5f + x * 4.5f, 0.06f, (matFrom + matTo) * 0.5f), shadows: false);
 
+        // Down on the mat the deck is a low ceiling, which would press the player's camera into his head: there a
+        // camera of its own rides low behind him, under the boards, until he climbs back up.
+        MatCamera = new VirtualCamera { Distance = MatCameraDistance, Offset = new Vector3(0, MatCameraHeight, 0), Damping = 0.25f, FieldOfView = 64f };
+        // From the landings' west edge, where their side stairs come up, to the mat's far edge: one who climbs
+        // the stairs keeps his own camera all the way up.
+        var zoneFrom = BridgeX - LandingWidth * 0.5f;
+        var zoneTo = BridgeX - 0.5f + 4.5f;
+        MatTrigger = CameraZone(bridge, "under the bridge", new Vector3(BridgeX, MatCameraHeight, matFrom), MatCamera,
+            new Vector3((zoneFrom + zoneTo) * 0.5f, UnderDeck * 0.5f, (matFrom + matTo) * 0.5f), new Vector3(zoneTo - zoneFrom, UnderDeck, matTo - matFrom));
+
         Deck(bridge, "start deck", StartDeckZ, LandingLength, LandingWidth, palette, sideStairs: true);
         Scenery.Piece(bridge, "start stripe", WorldMeshes.Box(new Vector3(BridgeWidth, 0.02f, 0.4f)), Color.White, new Vector3(BridgeX, DeckTop + 0.01f, StartDeckZ + LandingLength - 0.25f),
             material: DocksPatterns.Hazard(), shadows: false);
@@ -200,6 +223,24 @@ public sealed class HazardYard
 
         Deck(bridge, "landing", LandingCZ, LandingLength, LandingWidth, palette, sideStairs: true);
         Stairs(bridge, new Vector3(BridgeX, 0, StairsDownZ + StairLength), 180f, BridgeWidth, palette);
+    }
+
+    /// <summary>
+    /// A camera that takes the picture while the player is in the box, keeping out of walls as his own camera
+    /// does, on an object of its own under the parent.
+    /// </summary>
+    private static EnableDollyTriggerKRV CameraZone(Transform parent, string name, Vector3 cameraAt, VirtualCamera camera, Vector3 center, Vector3 size)
+    {
+        var cameraObject = new SceneObject(name + " camera", parent);
+        cameraObject.Transform.Position = cameraAt;
+        cameraObject.Add(camera);
+        cameraObject.Add(new CameraCollision { Radius = 0.35f, LayerMask = Headhunt.Content.Cameras.CameraRig.Walls, Recovery = 0.35f });
+        camera.Enabled = false;
+        var zone = new SceneObject(name, parent) { Layer = WorldLayers.Trigger };
+        zone.Transform.LocalPosition = center;
+        zone.Add(new BoxCollider { Size = size, IsTrigger = true });
+        var group = parent.SceneObject.Add(new GroupPlayerTriggerAreaKRV { areas = [zone.Add(new PlayerTriggerAreaKRV())] });
+        return parent.SceneObject.Add(new EnableDollyTriggerKRV { _camera = camera, area = group });
     }
 
     /// <summary>A tile of plain boards in the grid, solid underfoot.</summary>
@@ -298,7 +339,10 @@ public sealed class HazardYard
         foreach (var x in new[] { -1f, 1f })
         {
             var wx = BridgeX + x * (PenHalfWidth + 0.25f);
-            Scenery.Block(pen, "pen wall", new Vector3(0.5f, PenWallHeight, length), PenWall, new Vector3(wx, 0, (PenFromZ + PenToZ) * 0.5f), radius: 0.08f);
+            // Taller than the player's camera looks over: it sees through them rather than being pushed into his
+            // head whenever he turns it across the pen.
+            var wall = Scenery.Block(pen, "pen wall", new Vector3(0.5f, PenWallHeight, length), PenWall, new Vector3(wx, 0, (PenFromZ + PenToZ) * 0.5f), radius: 0.08f);
+            SeeThrough.Make(wall.Get<MeshRenderer>()!);
             Scenery.Piece(pen, "pen wall cap", WorldMeshes.Box(new Vector3(0.6f, 0.12f, length + 0.1f)), palette.Kerb, new Vector3(wx, PenWallHeight + 0.06f, (PenFromZ + PenToZ) * 0.5f), shadows: false);
             foreach (var z in GateZ)
                 Scenery.Piece(pen, "gate post", WorldMeshes.Box(new Vector3(0.7f, PenWallHeight + 0.3f, 0.5f)), Color.White, new Vector3(wx, (PenWallHeight + 0.3f) * 0.5f, z), material: DocksPatterns.Hazard());
@@ -400,16 +444,9 @@ public sealed class HazardYard
         // The camera on the track: while the player is in the lane it rides low beside and behind him, on his
         // right, so that the lane, its traps and the sentry on the wall all run past in the picture. It keeps out
         // of the containers as the player's camera keeps out of walls.
-        var cameraObject = new SceneObject("dolly camera", lane);
-        cameraObject.Transform.Position = new Vector3(LaneFromX, DollyHeight, trackZ);
-        DollyCamera = cameraObject.Add(new VirtualCamera { Distance = DollyDistance, Offset = new Vector3(DollySide, DollyHeight, 0), Damping = 0.3f, FieldOfView = 58f });
-        cameraObject.Add(new CameraCollision { Radius = 0.35f, LayerMask = Headhunt.Content.Cameras.CameraRig.Walls, Recovery = 0.35f });
-        DollyCamera.Enabled = false;
-        var zone = new SceneObject("dolly lane", lane) { Layer = WorldLayers.Trigger };
-        zone.Transform.LocalPosition = new Vector3(midX, 1.5f, LaneZ);
-        zone.Add(new BoxCollider { Size = new Vector3(length, 3f, LaneHalfWidth * 2f), IsTrigger = true });
-        var group = lane.SceneObject.Add(new GroupPlayerTriggerAreaKRV { areas = [zone.Add(new PlayerTriggerAreaKRV())] });
-        DollyTrigger = lane.SceneObject.Add(new EnableDollyTriggerKRV { _camera = DollyCamera, area = group });
+        DollyCamera = new VirtualCamera { Distance = DollyDistance, Offset = new Vector3(DollySide, DollyHeight, 0), Damping = 0.3f, FieldOfView = 58f };
+        DollyTrigger = CameraZone(lane, "dolly lane", new Vector3(LaneFromX, DollyHeight, trackZ), DollyCamera,
+            new Vector3(midX, 1.5f, LaneZ), new Vector3(length, 3f, LaneHalfWidth * 2f));
 
         // The finish pad at the lane's end, where the way north leaves the course.
         Scenery.Piece(lane, "finish pad", WorldMeshes.Box(new Vector3(2.4f, 0.03f, 2.4f)), Color.White, new Vector3(ExitX, 0.016f, LaneZ), material: DocksPatterns.Hazard(), shadows: false);

@@ -268,10 +268,15 @@ public sealed class StreamYard
         holder.Transform.LocalPosition = KeeperAt + new Vector3(0f, 0.25f, 0f);
         var toward = SnareAt - KeeperAt;
         holder.Transform.LocalEulerAngles = new Vector3(0f, MathF.Atan2(toward.X, toward.Z) * 180f / MathF.PI, 0f);
-        var rig = CharacterRig.Build(GuardLooks.Bomber, holder.Transform);
-        rig.Get<Animator>()?.Destroy();
-        foreach (var r in rig.GetAllInChildren<MeshRenderer>(includeInactive: true))
+        // The figure's bones move over to the holder, whose animator plays the keeper's own clips: its bones'
+        // paths start where the figure's own animator sat, and from the holder above it they found none of them.
+        var figure = CharacterRig.Build(GuardLooks.Bomber);
+        holder.Transform.LocalScale = figure.Transform.LocalScale;
+        foreach (var bone in figure.Transform.Children.ToList()) bone.SetParent(holder.Transform, keepWorld: false);
+        figure.Destroy();
+        foreach (var r in holder.GetAllInChildren<MeshRenderer>(includeInactive: true))
             (r.SceneObject.Get<LodGroup>() ?? r.SceneObject.Add(new LodGroup())).CullDistance = CullFrom;
+        holder.Add(new MergedModel());
         holder.Add(new Animator { Controller = KeeperController });
         return holder.Add(new TrapCharacterAnimatorKRV { totalPoseType = 3 });
     }

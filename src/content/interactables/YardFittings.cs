@@ -443,20 +443,7 @@ public static class YardFittings
                 Scenery.Piece(board, "leg", WorldMeshes.Box(new Vector3(0.1f, at.Y + 0.1f, 0.1f)), Frame, new Vector3(x, -at.Y / 2f, 0.06f), shadows: false);
         Scenery.Piece(board, "board", WorldMeshes.Box(new Vector3(width, 0.5f, 0.06f)), Frame, Vector3.Zero, shadows: false);
         Scenery.Piece(board, "face", WorldMeshes.Box(new Vector3(width - 0.1f, 0.4f, 0.02f)), Color.Hex("FFC53D"), new Vector3(0f, 0f, -0.035f), shadows: false);
-        var label = new SceneObject("text", board);
-        label.Transform.LocalPosition = new Vector3(0f, 0f, -0.05f);
-        label.Add(new WorldText
-        {
-            Text = text,
-            Font = Fonts.Rounded,
-            Size = 0.3f,
-            Color = Color.Hex("23232B"),
-            OutlineColor = Color.Hex("FFC53D"),
-            OutlineWidth = 0.02f,
-            FaceCamera = false,
-            FadeStart = 30f,
-            FadeEnd = 42f,
-        });
+        Scenery.Lettering(board, "text", text, new Vector3(0f, 0f, -0.05f), 0.3f, fadeStart: 30f, fadeEnd: 42f);
     }
 
     /// <summary>

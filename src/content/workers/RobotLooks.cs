@@ -46,18 +46,6 @@ public static class RobotLooks
 
     private static CharacterLook Robot(string id, string name, BodyShape body, HeadShape head,
         (string Body, string Belly, string Limbs, string Head, string Accent) colors, HatKind hat, PropKind prop,
-        HeadPart[] headParts, BodyPart[] bodyParts, float scale = 1f) => new()
-        {
-            Id = "worker_" + id,
-            Name = name,
-            Species = SpeciesKind.Robot,
-            Body = body,
-            Head = head,
-            Colors = CharacterColors.FromHex(colors.Body, colors.Belly, colors.Limbs, colors.Head, colors.Accent),
-            Hat = hat,
-            Prop = prop,
-            HeadParts = headParts,
-            BodyParts = bodyParts,
-            Scale = scale,
-        };
+        HeadPart[] headParts, BodyPart[] bodyParts, float scale = 1f) =>
+        WorkerLooks.Worker(SpeciesKind.Robot, id, name, body, head, colors, hat, prop, headParts, bodyParts, scale);
 }

@@ -76,11 +76,17 @@ public static class WorkerLooks
 
     private static CharacterLook Look(string id, string name, BodyShape body, HeadShape head,
         (string Body, string Belly, string Limbs, string Head, string Accent) colors, HatKind hat, PropKind prop,
-        HeadPart[] headParts, BodyPart[] bodyParts, float scale = 1f) => new()
+        HeadPart[] headParts, BodyPart[] bodyParts, float scale = 1f) =>
+        Worker(SpeciesKind.Animal, id, name, body, head, colors, hat, prop, headParts, bodyParts, scale);
+
+    /// <summary>One row of a world's table of workers; the id gets the prefix that every worker's look carries.</summary>
+    internal static CharacterLook Worker(SpeciesKind species, string id, string name, BodyShape body, HeadShape head,
+        (string Body, string Belly, string Limbs, string Head, string Accent) colors, HatKind hat, PropKind prop,
+        HeadPart[] headParts, BodyPart[] bodyParts, float scale) => new()
         {
             Id = "worker_" + id,
             Name = name,
-            Species = SpeciesKind.Animal,
+            Species = species,
             Body = body,
             Head = head,
             Colors = CharacterColors.FromHex(colors.Body, colors.Belly, colors.Limbs, colors.Head, colors.Accent),

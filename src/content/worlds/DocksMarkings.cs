@@ -16,6 +16,10 @@ public static class DocksMarkings
     private const float PostGap = 3f;
     private const float FenceHeight = 1.5f;
 
+    // From the gate's middle to the name board's: far enough aside that the camera behind a player who goes
+    // straight in through the gate leaves the board out of the picture.
+    private const float BoardFromGate = GateWidth + 3f;
+
     /// <summary>The area's group with its floor and the hazard band round it.</summary>
     public static DocksArea Mark(Transform root, string name, Area ground, Palette palette)
     {
@@ -60,8 +64,8 @@ public static class DocksMarkings
         Side(fence, palette, new Vector3(x0, 0, z0), new Vector3(x0, 0, z1), gatesZ.Select(z => z - z0));
         Side(fence, palette, new Vector3(x1, 0, z0), new Vector3(x1, 0, z1), []);
         var board = gatesX.Count > 0
-            ? (At: new Vector3(gatesX[0] + GateWidth, 0, z0 - 0.6f), Yaw: 0f)
-            : (At: new Vector3(x0 - 0.6f, 0, gatesZ[0] + GateWidth), Yaw: 270f);
+            ? (At: new Vector3(gatesX[0] + BoardFromGate, 0, z0 - 0.6f), Yaw: 0f)
+            : (At: new Vector3(x0 - 0.6f, 0, gatesZ[0] + BoardFromGate), Yaw: 270f);
         NameBoard(area.Root, board.At, board.Yaw, sign, palette);
     }
 
@@ -101,29 +105,21 @@ public static class DocksMarkings
         }
     }
 
-    /// <summary>A board on two legs that names the area, facing those who come to its gate.</summary>
+    /// <summary>
+    /// A board on two short legs that names the area, facing those who come to its gate. It stands no higher
+    /// than the fence's posts, so that from inside the camera looks over it, and from outside it hides nothing
+    /// of the names hung higher up beyond it.
+    /// </summary>
     private static void NameBoard(Transform parent, Vector3 at, float yaw, string name, Palette palette)
     {
+        const float middle = 1.1f;
         var board = Scenery.Group(parent, "name board", at, yaw);
         foreach (var x in new[] { -2.2f, 2.2f })
-            Scenery.Piece(board, "leg", WorldMeshes.Box(new Vector3(0.18f, 2.6f, 0.18f)), Steel, new Vector3(x, 1.3f, 0));
-        Scenery.Piece(board, "board", Shapes.RoundedBox(new Vector3(5.8f, 1.5f, 0.18f), 0.1f, Detail.Far), Color.Lerp(palette.Ink, Color.Black, 0.2f), new Vector3(0, 3f, 0));
-        Scenery.Piece(board, "board face", WorldMeshes.Box(new Vector3(5.5f, 1.22f, 0.05f)), Color.Hex("FFC53D"), new Vector3(0, 3f, -0.1f), shadows: false);
-        Scenery.Solid(board, "board solid", new Vector3(4.6f, 2.6f, 0.3f), new Vector3(0, 1.3f, 0));
-        var text = new SceneObject("name", board);
-        text.Transform.LocalPosition = new Vector3(0, 3f, -0.14f);
-        text.Add(new WorldText
-        {
-            Text = name,
-            Font = Fonts.Rounded,
-            Size = 0.8f,
-            Color = Color.Hex("23232B"),
-            OutlineColor = Color.Hex("FFC53D"),
-            OutlineWidth = 0.02f,
-            FaceCamera = false,
-            FadeStart = 40f,
-            FadeEnd = 55f,
-        });
+            Scenery.Piece(board, "leg", WorldMeshes.Box(new Vector3(0.18f, middle, 0.18f)), Steel, new Vector3(x, middle * 0.5f, 0));
+        Scenery.Piece(board, "board", Shapes.RoundedBox(new Vector3(5.8f, 1.5f, 0.18f), 0.1f, Detail.Far), Color.Lerp(palette.Ink, Color.Black, 0.2f), new Vector3(0, middle, 0));
+        Scenery.Piece(board, "board face", WorldMeshes.Box(new Vector3(5.5f, 1.22f, 0.05f)), Color.Hex("FFC53D"), new Vector3(0, middle, -0.1f), shadows: false);
+        Scenery.Solid(board, "board solid", new Vector3(5.8f, middle + 0.75f, 0.3f), new Vector3(0, (middle + 0.75f) * 0.5f, 0));
+        Scenery.Lettering(board, "name", name, new Vector3(0, middle, -0.14f), 0.8f, fadeStart: 40f, fadeEnd: 55f);
     }
 
     /// <summary>Where the ways in from the square cross the barriers along the quay's land side, by z.</summary>

@@ -72,6 +72,15 @@ public static class DocksSurroundings
                 DocksProps.Stack(walls, new Vector3(x, 0, z), 0f, palette, seed++, across: 2, high: 1 + seed % 3, solid: false);
         for (var z = b.MinZ + 1f + pitch * 1.5f; z < b.MaxZ - 2f; z += pitch * 2f)
             DocksProps.Stack(walls, new Vector3(b.MaxX + 3.5f, 0, z), 90f, palette, seed++, across: 2, high: 1 + seed % 3, solid: false);
+
+        // Nobody reaches the stacks, but the camera does, when the player stands at the fence with his back to it:
+        // an unseen block as high as the highest stack stops it in front of them rather than inside one, where
+        // the whole screen was the inside of a box.
+        const float high = DocksProps.ContainerHeight * 3f, deep = 4f, front = 0.5f;
+        var across = b.MaxX - (b.MinX + 8f) + 2f;
+        foreach (var (z, side) in new[] { (b.MinZ, -1f), (b.MaxZ, 1f) })
+            Scenery.Solid(walls, "stacks' solid", new Vector3(across, high, deep), new Vector3(b.MinX + 8f + across * 0.5f, high * 0.5f, z + side * (front + deep * 0.5f)));
+        Scenery.Solid(walls, "stacks' solid", new Vector3(deep, high, b.MaxZ - b.MinZ), new Vector3(b.MaxX + front + deep * 0.5f, high * 0.5f, (b.MinZ + b.MaxZ) * 0.5f));
     }
 
     /// <summary>The container terminal beyond the walls: blocks of stacks in rows, seen over the fence.</summary>

@@ -5,11 +5,9 @@ using Headhunt.Content.Characters;
 using Headhunt.Content.Guards;
 using Headhunt.Content.Interactables;
 using Headhunt.Content.Items;
-using Headhunt.Content.Workers;
 using Headhunt.Engine;
 using Headhunt.Engine.Rendering;
 using Headhunt.Game.Data;
-using Headhunt.Game.Session;
 
 namespace Headhunt.Content.Worlds;
 
@@ -72,20 +70,13 @@ public sealed class DocksWorld
     public static DocksWorld Build()
     {
         var palette = Palettes.Docks;
-        palette.ApplyLight();
         // A low haze over the water: the far shore's lights still show through it.
-        RenderSettings.FogStart = 50f;
-        RenderSettings.FogEnd = 340f;
-        palette.AddSun();
-        RenderSettings.ShadowDistance = 30f;
+        PlanPieces.Light(palette, fogStart: 50f, fogEnd: 340f);
 
         var world = new DocksWorld(Scenery.Group(null, "docks"));
         var root = world.Root;
         DocksSquare.Build(root, palette, [QuayGround, YardGround, WarehouseGround]);
-        world.Belt = PlanPieces.Belt(root, palette);
-        world.Houses.AddRange(PlanPieces.Houses(root, palette));
-        // As in the plaza, a worker of the fifth level waits by the middle of the belt for a few adverts.
-        FreeWorkerPoint.Build(root, Scene, level: 4, at: new Vector3(-9f, 0f, 5.5f), yaw: 0f);
+        world.Belt = PlanPieces.BeltAndHouses(root, palette, Scene, world.Houses);
         world.Quay = world.FitQuay(DocksMarkings.Mark(root, "quay", QuayGround, palette));
         world.Yard = FitYard(DocksMarkings.Mark(root, "yard", YardGround, palette));
         world.Warehouse = world.FitWarehouse(DocksMarkings.Mark(root, "warehouse", WarehouseGround, palette));

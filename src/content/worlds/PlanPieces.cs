@@ -1,3 +1,4 @@
+using System.Numerics;
 using Headhunt.Content.Art;
 using Headhunt.Content.Bots;
 using Headhunt.Content.Houses;
@@ -5,7 +6,6 @@ using Headhunt.Content.Tutorials;
 using Headhunt.Content.Workers;
 using Headhunt.Engine;
 using Headhunt.Engine.Rendering;
-using Headhunt.Game.Session;
 
 namespace Headhunt.Content.Worlds;
 
@@ -15,6 +15,31 @@ namespace Headhunt.Content.Worlds;
 /// </summary>
 public static class PlanPieces
 {
+    /// <summary>
+    /// The world's sky, fill light and sun in its palette, with the fog pushed out to each world's own horizon,
+    /// and shadows no further than the play round the player.
+    /// </summary>
+    public static void Light(Palette palette, float fogStart, float fogEnd)
+    {
+        palette.ApplyLight();
+        RenderSettings.FogStart = fogStart;
+        RenderSettings.FogEnd = fogEnd;
+        palette.AddSun();
+        RenderSettings.ShadowDistance = 30f;
+    }
+
+    /// <summary>
+    /// The belt and the eight houses along it, and a worker of the fifth level who waits by the middle of the
+    /// belt for a few adverts.
+    /// </summary>
+    public static ConveyorBelt BeltAndHouses(Transform root, Palette palette, string scene, List<HouseShell> houses)
+    {
+        var belt = Belt(root, palette);
+        houses.AddRange(Houses(root, palette));
+        FreeWorkerPoint.Build(root, scene, level: 4, at: new Vector3(-9f, 0f, 5.5f), yaw: 0f);
+        return belt;
+    }
+
     /// <summary>The belt down the middle, with the generator that sends workers along it.</summary>
     public static ConveyorBelt Belt(Transform root, Palette palette)
     {

@@ -1,8 +1,5 @@
-using System.Numerics;
 using Headhunt.Content.Art;
-using Headhunt.Content.Workers;
 using Headhunt.Engine;
-using Headhunt.Engine.Rendering;
 using Headhunt.Game.Session;
 
 namespace Headhunt.Content.Worlds;
@@ -35,21 +32,15 @@ public sealed class PlazaWorld
     public static PlazaWorld Build()
     {
         var palette = Palettes.Plaza;
-        palette.ApplyLight();
         // The square is small but its horizon is far: the fog starts beyond the fence and leaves the hills and
         // the roofs of the town in a soft haze rather than hiding them.
-        RenderSettings.FogStart = 60f;
-        RenderSettings.FogEnd = 260f;
-        palette.AddSun();
-        RenderSettings.ShadowDistance = 30f;
+        PlanPieces.Light(palette, fogStart: 60f, fogEnd: 260f);
 
         var world = new PlazaWorld(Scenery.Group(null, "plaza"));
         var root = world.Root;
         PlazaSquare.Build(root, palette);
-        world.Belt = PlanPieces.Belt(root, palette);
-        world.Houses.AddRange(PlanPieces.Houses(root, palette));
-        // A worker of the fifth level waits by the middle of the belt, between the lamps and the planters.
-        FreeWorkerPoint.Build(root, Scene, level: 4, at: new Vector3(-9f, 0f, 5.5f), yaw: 0f);
+        // Its free worker waits between the lamps and the planters.
+        world.Belt = PlanPieces.BeltAndHouses(root, palette, Scene, world.Houses);
         world.Playground = PlazaPlayground.Build(root, palette);
         PlazaSurroundings.Build(root, palette);
         PlanPieces.Finish(root, Scene, world.Houses, RaidsFrom,

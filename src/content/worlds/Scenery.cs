@@ -75,6 +75,25 @@ public static class Scenery
         return o.Transform;
     }
 
+    /// <summary>Dark letters painted on the yellow face of a sign, reading the way the sign faces and fading out with distance.</summary>
+    public static WorldText Lettering(Transform parent, string name, string text, Vector3 position, float size, float fadeStart, float fadeEnd)
+    {
+        var o = new SceneObject(name, parent);
+        o.Transform.LocalPosition = position;
+        return o.Add(new WorldText
+        {
+            Text = text,
+            Font = Fonts.Rounded,
+            Size = size,
+            Color = Color.Hex("23232B"),
+            OutlineColor = Color.Hex("FFC53D"),
+            OutlineWidth = 0.02f,
+            FaceCamera = false,
+            FadeStart = fadeStart,
+            FadeEnd = fadeEnd,
+        });
+    }
+
     private static SceneObject Place(Transform parent, string name, Vector3 position, Vector3? euler, Vector3? scale)
     {
         var o = new SceneObject(name, parent);

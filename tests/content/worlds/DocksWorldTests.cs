@@ -5,34 +5,18 @@ using Headhunt.Engine.Navigation;
 using Headhunt.Engine.Physics;
 using Headhunt.Engine.Rendering;
 using Headhunt.Game.Characters;
-using Headhunt.Game.Economy;
 using Headhunt.Game.Player;
-using Headhunt.Game.Session;
 using Headhunt.Testing;
 
 namespace Headhunt.Content.Tests.Worlds;
 
 /// <summary>Night Docks as the game meets it: the shared plan, its closed bounds, its marked areas, its lamps and its cost.</summary>
-public sealed class DocksWorldTests : IDisposable
+public sealed class DocksWorldTests() : WorldSceneTests<DocksWorld>(DocksWorld.Register, DocksWorld.Scene, () => DocksWorld.Last)
 {
-    // The quay's big coin, a door opened in the yard and the boss's defeat are kept in the preferences.
-    private readonly TestHost host = new TestHost().WithPreferences();
-    private readonly DocksWorld world;
-
-    public DocksWorldTests()
-    {
-        DocksWorld.Register();
-        Scenes.Load(DocksWorld.Scene);
-        host.Step();
-        world = DocksWorld.Last!;
-    }
-
-    public void Dispose() => host.Dispose();
-
     [Fact]
     public void The_houses_and_the_belt_stand_where_the_plaza_has_them()
     {
-        var manager = Scenes.Active!.Roots.Select(r => r.Get<WorldManagerKRV>()).Single(m => m != null)!;
+        var manager = Manager;
         Assert.Equal(world.Houses.Select(h => h.House), manager.houses);
         Assert.Equal(WorldPlan.AlongBelt().Select(p => p.Center), world.Houses.Select(h => h.Plot.Center));
         Assert.Equal(WorldPlan.BeltStart, world.Belt.Start.Position);

@@ -6,34 +6,18 @@ using Headhunt.Engine.Navigation;
 using Headhunt.Engine.Physics;
 using Headhunt.Engine.Rendering;
 using Headhunt.Game.Cameras;
-using Headhunt.Game.Economy;
 using Headhunt.Game.Player;
-using Headhunt.Game.Session;
 using Headhunt.Testing;
 
 namespace Headhunt.Content.Tests.Worlds;
 
 /// <summary>Sunny Plaza as the game meets it: its plan, its closed bounds, its walkable floor and its pieces.</summary>
-public sealed class PlazaWorldTests : IDisposable
+public sealed class PlazaWorldTests() : WorldSceneTests<PlazaWorld>(PlazaWorld.Register, PlazaWorld.Scene, () => PlazaWorld.Last)
 {
-    // What the world has found before is in the preferences, as in the game.
-    private readonly TestHost host = new TestHost().WithPreferences();
-    private readonly PlazaWorld world;
-
-    public PlazaWorldTests()
-    {
-        PlazaWorld.Register();
-        Scenes.Load(PlazaWorld.Scene);
-        host.Step();
-        world = PlazaWorld.Last!;
-    }
-
-    public void Dispose() => host.Dispose();
-
     [Fact]
     public void Eight_houses_stand_along_the_belt_with_their_doors_fourteen_from_it_and_their_parts_wired()
     {
-        var manager = Scenes.Active!.Roots.Select(r => r.Get<WorldManagerKRV>()).Single(m => m != null)!;
+        var manager = Manager;
         Assert.Equal(8, manager.houses.Count);
         Assert.Equal(world.Houses.Select(h => h.House), manager.houses);
         foreach (var house in world.Houses)

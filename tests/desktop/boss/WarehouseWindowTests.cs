@@ -1,15 +1,11 @@
 using System.Numerics;
-using API;
 using Headhunt.Content;
 using Headhunt.Content.Boss;
-using Headhunt.Content.Screens.Adverts;
 using Headhunt.Content.Worlds;
-using Headhunt.Engine;
 using Headhunt.Game.Boss;
 using Headhunt.Game.Screens;
 using Headhunt.Game.Session;
 using ZTExtension;
-using ZTExtension.GUI;
 
 namespace Headhunt.Desktop.Tests.Boss;
 
@@ -25,29 +21,16 @@ public sealed class WarehouseWindowTests
     [DisplayFact]
     public void The_warehouse_shows_from_the_square_and_its_fight_bar_shutter_and_store_room_show_in_play()
     {
-        using var game = new LiveGame(patience: 240f);
-        game.Test.WithPreferences();
-        API.Providers.RemoteConfig = new HttpRemoteConfigProvider(null, ShippedRemoteValues.Values);
-        API.Providers.Ads = new HouseAds(HouseTips.All);
-        NoInternetGUI.ProbeUrl = "http://127.0.0.1:9/";
+        using var game = FirstStart.Open(patience: 240f);
         var window = new LiveWindow(Shots);
         var names = new List<string>();
         var hp = new List<int>();
 
         game.Play(() =>
         {
-            window.OnGame(() =>
-            {
-                Scenes.Active!.Roots.First(r => r.Name == "probe").KeepAcrossLoads();
-                GameContent.Register();
-                Scenes.Load(GameContent.FirstScene);
-                GameExtensions.OnGameStart();
-            });
-            LiveGame.WaitUntil(() => window.Read(() => IsOpen<ModeGUI>()), "world selection to open", seconds: 60);
-            Thread.Sleep(4000);
-            window.ClickAt(() => GUIController.Ins.GetGUI<ModeGUI>()!.itemList.SceneObject.GetAllInChildren<ModeItem>()
-                .Single(c => c.HoldingData.ID == DocksWorld.Scene).button.Transform.Position);
-            LiveGame.WaitUntil(() => window.Read(() => !IsOpen<ModeGUI>() && !IsOpen<LoadWorldGUIKRV>() && WorldLoaderKRV.Ins!.currentWorld!.ID == DocksWorld.Scene
+            FirstStart.ToWorldCards(window);
+            FirstStart.PickDocks(window);
+            LiveGame.WaitUntil(() => window.Read(() => !FirstStart.IsOpen<ModeGUI>() && !FirstStart.IsOpen<LoadWorldGUIKRV>() && WorldLoaderKRV.Ins!.currentWorld!.ID == DocksWorld.Scene
                 && GameplayManagerKRV.Ins is { IsInitialized: true, Player.IsActivated: true }), "the docks to play", seconds: 90);
             window.OnGame(() =>
             {
@@ -108,11 +91,7 @@ public sealed class WarehouseWindowTests
         Assert.Equal([Warehouse.BossName], names);
         Assert.Equal([2, 1, 0], hp.TakeLast(3));
         Assert.True(DocksWorld.Last!.Lair.Boss.IsDefeated);
-        foreach (var shot in new[] { "from-square", "apron", "fight", "fight-hit", "shutter-rolling", "shutter-up", "boss-down", "door-open", "store-room", "looking-out" })
-        {
-            var (deviation, mean) = VirtualScreen.Statistics(Path.Combine(Shots, shot + ".png"));
-            Assert.True(deviation > 0.05 && mean is > 0.05 and < 0.95, $"{shot} looks blank: deviation {deviation}, mean {mean}");
-        }
+        foreach (var shot in window.Taken) VirtualScreen.AssertShows(shot);
     }
 
     private static Vector3 At(Vector3 local) => DocksWorld.LairAt + local;
@@ -124,6 +103,4 @@ public sealed class WarehouseWindowTests
         player.Mover.SetPosition(at, Quaternion.Identity);
         player.Rotator!.targetAngle = new Vector3(pitch, 0f, 0f);
     });
-
-    private static bool IsOpen<T>() where T : BaseGUI => GUIController.Ins.GetGUI<T>() is { SceneObject.ActiveSelf: true };
 }

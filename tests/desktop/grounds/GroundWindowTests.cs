@@ -87,10 +87,6 @@ public sealed class GroundWindowTests
         });
         Console.WriteLine($"Ground pictures in {Shots}");
 
-        foreach (var shot in new[] { "row", "spring", "slide", "wind", "platform", "plates", "trap" })
-        {
-            var (deviation, mean) = VirtualScreen.Statistics(Path.Combine(Shots, shot + ".png"));
-            Assert.True(deviation > 0.05 && mean is > 0.05 and < 0.95, $"{shot} looks blank: deviation {deviation}, mean {mean}");
-        }
+        foreach (var shot in new[] { "row", "spring", "slide", "wind", "platform", "plates", "trap" }) VirtualScreen.AssertShows(Path.Combine(Shots, shot + ".png"));
     }
 }

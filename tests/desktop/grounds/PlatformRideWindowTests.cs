@@ -1,5 +1,4 @@
 using System.Numerics;
-using API;
 using Headhunt.Content;
 using Headhunt.Content.Screens.Adverts;
 using Headhunt.Content.Worlds;
@@ -7,9 +6,7 @@ using Headhunt.Engine;
 using Headhunt.Engine.Input;
 using Headhunt.Engine.Rendering;
 using Headhunt.Game.Grounds;
-using Headhunt.Game.Screens;
 using Headhunt.Game.Session;
-using ZTExtension;
 using ZTExtension.GUI;
 
 namespace Headhunt.Desktop.Tests.Grounds;
@@ -27,11 +24,7 @@ public sealed class PlatformRideWindowTests
     [DisplayFact]
     public void Stepping_on_mid_travel_he_rides_to_the_far_landing_and_steps_off_there()
     {
-        using var game = new LiveGame(180f);
-        game.Test.WithPreferences();
-        API.Providers.RemoteConfig = new HttpRemoteConfigProvider(null, ShippedRemoteValues.Values);
-        API.Providers.Ads = new HouseAds(HouseTips.All);
-        NoInternetGUI.ProbeUrl = "http://127.0.0.1:9/";
+        using var game = FirstStart.Open(patience: 180f);
         var window = new LiveWindow(Shots);
 
         var leg = -1;
@@ -102,16 +95,8 @@ public sealed class PlatformRideWindowTests
         };
         game.Play(() =>
         {
-            window.OnGame(() =>
-            {
-                Scenes.Active!.Roots.First(r => r.Name == "probe").KeepAcrossLoads();
-                GameContent.Register();
-                Scenes.Load(GameContent.FirstScene);
-                GameExtensions.OnGameStart();
-            });
-            LiveGame.WaitUntil(() => window.Read(() => GUIController.Ins.GetGUI<ModeGUI>() is { SceneObject.ActiveSelf: true }), "world selection to open", seconds: 60);
-            Thread.Sleep(4000);
-            window.ClickAt(() => new Vector3(Screen.Width / 4f, Screen.Height / 2f, 0f));
+            FirstStart.ToWorldCards(window);
+            FirstStart.PickPlaza(window);
             LiveGame.WaitUntil(() => window.Read(() => GameplayManagerKRV.Ins?.Player is { IsActivated: true } && WorldLoaderKRV.Ins!.currentWorld!.ID == "plaza"),
                 "the plaza to play", 60);
             Thread.Sleep(2000);

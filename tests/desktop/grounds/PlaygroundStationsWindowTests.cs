@@ -64,10 +64,6 @@ public sealed class PlaygroundStationsWindowTests
             Assert.True(window.Read(() => player.Transform.Position.Y) > 4.5f, "the house spring did not throw him above the wall");
         });
         Console.WriteLine($"Station pictures in {Shots}");
-        foreach (var shot in new[] { "stations", "spring", "platform", "house-spring" })
-        {
-            var (deviation, mean) = VirtualScreen.Statistics(Path.Combine(Shots, shot + ".png"));
-            Assert.True(deviation > 0.05 && mean is > 0.05 and < 0.95, $"{shot} looks blank: deviation {deviation}, mean {mean}");
-        }
+        foreach (var shot in new[] { "stations", "spring", "platform", "house-spring" }) VirtualScreen.AssertShows(Path.Combine(Shots, shot + ".png"));
     }
 }

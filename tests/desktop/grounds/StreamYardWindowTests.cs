@@ -1,15 +1,12 @@
 using System.Numerics;
-using API;
 using Headhunt.Content;
 using Headhunt.Content.Grounds;
-using Headhunt.Content.Screens.Adverts;
 using Headhunt.Engine;
 using Headhunt.Engine.Input;
 using Headhunt.Engine.Rendering;
 using Headhunt.Game.Cameras;
 using Headhunt.Game.Screens;
 using Headhunt.Game.Session;
-using ZTExtension;
 using ZTExtension.GUI;
 
 namespace Headhunt.Desktop.Tests.Grounds;
@@ -27,80 +24,55 @@ public sealed class StreamYardWindowTests
     [DisplayFact]
     public void The_strip_s_pieces_show_in_the_window_as_the_player_meets_them()
     {
-        using var game = new LiveGame(patience: 400f);
-        game.Test.WithPreferences();
-        API.Providers.RemoteConfig = new HttpRemoteConfigProvider(null, ShippedRemoteValues.Values);
-        API.Providers.Ads = new HouseAds(HouseTips.All);
-        NoInternetGUI.ProbeUrl = "http://127.0.0.1:9/";
+        using var game = FirstStart.Open(patience: 400f);
         var window = new LiveWindow(Shots);
         Console.WriteLine($"Strip pictures in {Shots}");
-        var shots = new List<string>();
-        void Shoot(string name, float after)
-        {
-            window.Shoot(name + ".png", after);
-            shots.Add(name);
-        }
         game.EachFrame = walk.Steer;
 
         game.Play(() =>
         {
-            window.OnGame(() =>
-            {
-                Scenes.Active!.Roots.First(r => r.Name == "probe").KeepAcrossLoads();
-                GameContent.Register();
-                Scenes.Load(GameContent.FirstScene);
-                GameExtensions.OnGameStart();
-            });
-            LiveGame.WaitUntil(() => window.Read(() => GUIController.Ins.GetGUI<ModeGUI>() is { SceneObject.ActiveSelf: true }), "world selection", seconds: 60);
-            Thread.Sleep(4000);
-            window.ClickAt(() => new Vector3(Screen.Width / 2f, Screen.Height / 2f, 0f));
-            LiveGame.WaitUntil(() => window.Read(() => GameplayManagerKRV.Ins?.Player.IsActivated == true && HazardYard.Last != null), "play", seconds: 90);
-            Thread.Sleep(3000);
+            YardWalk.IntoTheYard(window);
             var strip = window.Read(() => StreamYard.Last!);
             var mid = StreamYard.MidX;
 
-            window.OnGame(() => YardWalk.Place(new Vector3(mid - 3f, 0f, StreamYard.StreamSouthZ - 3.5f), new Vector3(mid + 2f, 0f, StreamYard.StreamNorthZ)));
-            Shoot("stream-from-the-bank", after: 2.5f);
+            window.OnGame(() => FirstStart.Place(new Vector3(mid - 3f, 0f, StreamYard.StreamSouthZ - 3.5f), new Vector3(mid + 2f, 0f, StreamYard.StreamNorthZ)));
+            window.Shoot("stream-from-the-bank.png", after: 2.5f);
             LiveGame.WaitUntil(() => window.Read(() => strip.Vent.trapObject!.ActiveSelf), "the vent to spout", 60);
-            Shoot("vent-spouting", after: 0.4f);
+            window.Shoot("vent-spouting.png", after: 0.4f);
 
             // Off the stones into the water: it carries him down to the mouth.
-            window.OnGame(() => YardWalk.Place(new Vector3(mid + 1.5f, 0f, StreamYard.StoneZ[1]), new Vector3(StreamYard.StreamFromX, 0f, StreamYard.StoneZ[1])));
-            Shoot("in-the-stream", after: 1f);
+            window.OnGame(() => FirstStart.Place(new Vector3(mid + 1.5f, 0f, StreamYard.StoneZ[1]), new Vector3(StreamYard.StreamFromX, 0f, StreamYard.StoneZ[1])));
+            window.Shoot("in-the-stream.png", after: 1f);
 
-            window.OnGame(() => YardWalk.Place(StreamYard.FanAt + new Vector3(-2.5f, 0f, -4f), StreamYard.FanAt));
-            Shoot("fan-pad", after: 2f);
+            window.OnGame(() => FirstStart.Place(StreamYard.FanAt + new Vector3(-2.5f, 0f, -4f), StreamYard.FanAt));
+            window.Shoot("fan-pad.png", after: 2f);
             walk.Along(window, StreamYard.FanAt);
-            Shoot("blown-off-the-fan", after: 1.2f);
+            window.Shoot("blown-off-the-fan.png", after: 1.2f);
             walk.Wait(window, 5);
 
-            window.OnGame(() => YardWalk.Place(StreamYard.BombAt + new Vector3(-2f, 0f, -5f), StreamYard.BombAt));
-            Shoot("spring-bomb", after: 2f);
+            window.OnGame(() => FirstStart.Place(StreamYard.BombAt + new Vector3(-2f, 0f, -5f), StreamYard.BombAt));
+            window.Shoot("spring-bomb.png", after: 2f);
             walk.Along(window, StreamYard.BombAt);
-            Shoot("thrown-by-the-bomb", after: 1f);
+            window.Shoot("thrown-by-the-bomb.png", after: 1f);
             walk.Wait(window, 5);
-            window.OnGame(() => YardWalk.Place(StreamYard.BombAt + new Vector3(0f, 1.5f, 0f), StreamYard.BombAt + new Vector3(0f, 0f, 5f)));
+            window.OnGame(() => FirstStart.Place(StreamYard.BombAt + new Vector3(0f, 1.5f, 0f), StreamYard.BombAt + new Vector3(0f, 0f, 5f)));
             LiveGame.WaitUntil(() => window.Read(() => !strip.Bomb.SceneObject.ActiveSelf), "the bomb to burst", 60);
-            Shoot("bomb-burst", after: 0.1f);
+            window.Shoot("bomb-burst.png", after: 0.1f);
 
-            window.OnGame(() => YardWalk.Place(StreamYard.SnareAt + new Vector3(-1.5f, 0f, -5f), StreamYard.SnareAt));
-            Shoot("tarp", after: 2f);
+            window.OnGame(() => FirstStart.Place(StreamYard.SnareAt + new Vector3(-1.5f, 0f, -5f), StreamYard.SnareAt));
+            window.Shoot("tarp.png", after: 2f);
             walk.Along(window, StreamYard.SnareAt, StreamYard.SnareAt + new Vector3(0f, 0f, 2.5f));
             LiveGame.WaitUntil(() => window.Read(() => strip.Snare.effect!.ActiveSelf), "the snare to spring", 60);
-            Shoot("snare-sprung", after: 0.3f);
+            window.Shoot("snare-sprung.png", after: 0.3f);
             walk.Wait(window, 20);
-            window.OnGame(() => YardWalk.Place(StreamYard.SnareAt + new Vector3(-2f, 0f, -4.5f), StreamYard.SnareAt));
-            Shoot("snare-after", after: 2f);
+            window.OnGame(() => FirstStart.Place(StreamYard.SnareAt + new Vector3(-2f, 0f, -4.5f), StreamYard.SnareAt));
+            window.Shoot("snare-after.png", after: 2f);
 
             // The whole strip from the bridge's last landing.
-            window.OnGame(() => YardWalk.Place(new Vector3(HazardYard.BridgeX + 1f, HazardYard.DeckTop, HazardYard.LandingCZ + 1.5f), new Vector3(mid, 0f, -30f)));
-            Shoot("strip-from-the-bridge", after: 2.5f);
+            window.OnGame(() => FirstStart.Place(new Vector3(HazardYard.BridgeX + 1f, HazardYard.DeckTop, HazardYard.LandingCZ + 1.5f), new Vector3(mid, 0f, -30f)));
+            window.Shoot("strip-from-the-bridge.png", after: 2.5f);
         });
 
-        foreach (var shot in shots)
-        {
-            var (deviation, mean) = VirtualScreen.Statistics(Path.Combine(Shots, shot + ".png"));
-            Assert.True(deviation > 0.05 && mean is > 0.05 and < 0.95, $"{shot} looks blank: deviation {deviation}, mean {mean}");
-        }
+        foreach (var shot in window.Taken) VirtualScreen.AssertShows(shot);
     }
 }

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Headhunt.Content.Grounds;
 using Headhunt.Engine;
 using Headhunt.Engine.Input;
 using Headhunt.Engine.Rendering;
@@ -8,7 +9,7 @@ namespace Headhunt.Desktop.Tests.Grounds;
 
 /// <summary>
 /// A thumb on the stick for the yard's window tests: it walks the player through a list of points, steering each
-/// frame on the game's thread in the camera's heading, and stands him anywhere facing a point.
+/// frame on the game's thread in the camera's heading.
 /// </summary>
 internal sealed class YardWalk
 {
@@ -33,6 +34,15 @@ internal sealed class YardWalk
             Console.WriteLine(window.Read(() => $"A walk gave up at {GameplayManagerKRV.Ins!.Player.Transform.Position}, {route.Count} points short, at {Time.FrameCount} frames"));
             window.OnGame(route.Clear);
         }
+    }
+
+    /// <summary>From a first start into play in the docks, once the hazard yard is built and the view has settled.</summary>
+    public static void IntoTheYard(LiveWindow window)
+    {
+        FirstStart.ToWorldCards(window);
+        FirstStart.PickDocks(window);
+        LiveGame.WaitUntil(() => window.Read(() => GameplayManagerKRV.Ins?.Player.IsActivated == true && HazardYard.Last != null), "play", seconds: 90);
+        Thread.Sleep(3000);
     }
 
     /// <summary>On the game's thread, each frame: the stick towards the next point of the walk.</summary>
@@ -60,16 +70,5 @@ internal sealed class YardWalk
         var yaw = Camera.Main?.Transform.EulerAngles.Y ?? 0f;
         var local = Vector3.Transform(Vector3.Normalize(to), Euler.ToQuaternion(0f, -yaw, 0f));
         ScreenControls.Set("Move", Vector2.Normalize(new Vector2(local.X, local.Z)));
-    }
-
-    public static void Place(Vector3 at, Vector3 towards)
-    {
-        var point = new SceneObject("stand here").Transform;
-        point.Position = at;
-        var look = towards - at;
-        point.Rotation = Quaternion.CreateFromAxisAngle(Vector3.UnitY, MathF.Atan2(look.X, look.Z));
-        GameplayManagerKRV.Ins!.Player.SetPosition(point);
-        GameplayManagerKRV.Ins.Player.Rotator?.ResetAngle();
-        point.SceneObject.Destroy();
     }
 }

@@ -76,11 +76,7 @@ public sealed class GuardWindowTests
         });
         Console.WriteLine($"Guard pictures in {Shots}");
 
-        foreach (var shot in new[] { "officer", "bomber-post", "beat", "bomber-run", "chase", "shot", "health" })
-        {
-            var (deviation, mean) = VirtualScreen.Statistics(Path.Combine(Shots, shot + ".png"));
-            Assert.True(deviation > 0.05 && mean is > 0.05 and < 0.95, $"{shot} looks blank: deviation {deviation}, mean {mean}");
-        }
+        foreach (var shot in new[] { "officer", "bomber-post", "beat", "bomber-run", "chase", "shot", "health" }) VirtualScreen.AssertShows(Path.Combine(Shots, shot + ".png"));
         // The puff lights up the quay where the bomber stood, and is gone a couple of seconds later.
         var before = VirtualScreen.Statistics(Path.Combine(Shots, "before-puff.png"), puffAt).Mean;
         var puff = VirtualScreen.Statistics(Path.Combine(Shots, "puff.png"), puffAt).Mean;

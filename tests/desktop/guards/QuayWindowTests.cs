@@ -4,9 +4,7 @@ using Headhunt.Engine;
 using Headhunt.Game.Cameras;
 using Headhunt.Game.Guards;
 using Headhunt.Game.Player;
-using Headhunt.Game.Screens;
 using Headhunt.Game.Session;
-using ZTExtension;
 using ZTExtension.GUI;
 
 namespace Headhunt.Desktop.Tests.Guards;
@@ -35,8 +33,7 @@ public sealed class QuayWindowTests
         game.Play(() =>
         {
             FirstStart.ToWorldCards(window);
-            window.ClickAt(() => GUIController.Ins.GetGUI<ModeGUI>()!.itemList.SceneObject.GetAllInChildren<ModeItem>()
-                .Single(c => c.HoldingData.ID == DocksWorld.Scene).button.Transform.Position);
+            FirstStart.PickDocks(window);
             LiveGame.WaitUntil(() => window.Read(() => Scenes.Active?.Name == DocksWorld.Scene && GameplayManagerKRV.Ins?.Player.IsActivated == true
                 && DocksWorld.Last != null), "the docks to play", 60);
             Thread.Sleep(1500);
@@ -70,10 +67,6 @@ public sealed class QuayWindowTests
             window.Shoot("quay-north.png", after: 0.5f);
         });
         Console.WriteLine($"Quay pictures in {Shots}");
-        foreach (var shot in new[] { "quay-beats", "quay-chase", "quay-shove", "quay-face" })
-        {
-            var (deviation, mean) = VirtualScreen.Statistics(Path.Combine(Shots, shot + ".png"));
-            Assert.True(deviation > 0.05 && mean is > 0.05 and < 0.95, $"{shot} looks blank: deviation {deviation}, mean {mean}");
-        }
+        foreach (var shot in new[] { "quay-beats", "quay-chase", "quay-shove", "quay-face" }) VirtualScreen.AssertShows(Path.Combine(Shots, shot + ".png"));
     }
 }

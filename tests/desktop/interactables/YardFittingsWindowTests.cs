@@ -1,14 +1,10 @@
 using System.Numerics;
-using API;
 using Headhunt.Content;
 using Headhunt.Content.Interactables;
-using Headhunt.Content.Screens.Adverts;
 using Headhunt.Content.Worlds;
 using Headhunt.Engine;
 using Headhunt.Game.Interactables;
-using Headhunt.Game.Screens;
 using Headhunt.Game.Session;
-using ZTExtension;
 using ZTExtension.GUI;
 
 namespace Headhunt.Desktop.Tests.Interactables;
@@ -25,98 +21,63 @@ public sealed class YardFittingsWindowTests
     [DisplayFact]
     public void Each_fitting_offers_its_button_and_shows_what_E_did_to_it()
     {
-        using var game = new LiveGame(patience: 240f);
-        game.Test.WithPreferences();
-        API.Providers.RemoteConfig = new HttpRemoteConfigProvider(null, ShippedRemoteValues.Values);
-        API.Providers.Ads = new HouseAds(HouseTips.All);
-        NoInternetGUI.ProbeUrl = "http://127.0.0.1:9/";
+        using var game = FirstStart.Open(patience: 240f);
         var window = new LiveWindow(Shots);
         Console.WriteLine($"Yard fittings pictures in {Shots}");
-        var shots = new List<string>();
-        void Shoot(string name, float after = 1.5f)
-        {
-            shots.Add(name + ".png");
-            window.Shoot(shots[^1], after);
-        }
         T Find<T>(string name) where T : Component =>
             window.Read(() => Scenes.Active!.Roots.SelectMany(o => o.GetAllInChildren<T>(includeInactive: true)).First(c => c.SceneObject.Name == name));
 
         game.Play(() =>
         {
-            window.OnGame(() =>
-            {
-                Scenes.Active!.Roots.First(r => r.Name == "probe").KeepAcrossLoads();
-                GameContent.Register();
-                Scenes.Load(GameContent.FirstScene);
-                GameExtensions.OnGameStart();
-            });
-            LiveGame.WaitUntil(() => window.Read(() => GUIController.Ins.GetGUI<ModeGUI>() is { SceneObject.ActiveSelf: true }), "world selection", seconds: 60);
-            Thread.Sleep(4000);
-            // The docks' card is the middle one.
-            window.ClickAt(() => new Vector3(Screen.Width / 2f, Screen.Height / 2f, 0f));
+            FirstStart.ToWorldCards(window);
+            FirstStart.PickDocks(window);
             LiveGame.WaitUntil(() => window.Read(() => GameplayManagerKRV.Ins?.Player.IsActivated == true && DocksWorld.Last != null), "play", seconds: 60);
             Thread.Sleep(3000);
 
             var store = Find<DoorKRV>("store door");
-            window.OnGame(() => Place(YardFittings.StoreDoorAt + new Vector3(1.3f, 0f, -0.5f), YardFittings.StoreDoorAt));
-            Shoot("store-shut", after: 2.5f);
+            window.OnGame(() => FirstStart.Place(YardFittings.StoreDoorAt + new Vector3(1.3f, 0f, -0.5f), YardFittings.StoreDoorAt));
+            window.Shoot("store-shut.png", after: 2.5f);
             window.PressKey("e");
-            Shoot("store-open");
+            window.Shoot("store-open.png", after: 1.5f);
             Assert.True(window.Read(() => store.Interactable) == false, "the store door opened");
 
             var barrels = Find<BreakableObjectKRV>("barrels");
-            window.OnGame(() => Place(YardFittings.BarrelsAt + new Vector3(1.3f, 0f, -1.2f), YardFittings.BarrelsAt));
-            Shoot("barrels", after: 2.5f);
+            window.OnGame(() => FirstStart.Place(YardFittings.BarrelsAt + new Vector3(1.3f, 0f, -1.2f), YardFittings.BarrelsAt));
+            window.Shoot("barrels.png", after: 2.5f);
             window.PressKey("e");
-            Shoot("barrels-burst", after: 0.1f);
+            window.Shoot("barrels-burst.png", after: 0.1f);
             Assert.False(window.Read(() => barrels.SceneObject.ActiveSelf), "the barrels burst");
 
             var office = Find<DoorKRV>("office door");
-            window.OnGame(() => Place(YardFittings.OfficeDoorAt + new Vector3(0.4f, 0f, -1.4f), YardFittings.OfficeDoorAt));
-            Shoot("office", after: 2.5f);
+            window.OnGame(() => FirstStart.Place(YardFittings.OfficeDoorAt + new Vector3(0.4f, 0f, -1.4f), YardFittings.OfficeDoorAt));
+            window.Shoot("office.png", after: 2.5f);
             window.PressKey("e");
-            Shoot("office-rattled", after: 0.2f);
+            window.Shoot("office-rattled.png", after: 0.2f);
             Assert.True(window.Read(() => office.Interactable), "a locked door can be tried again");
 
             var gate = Find<TransformToggler>("gate");
             var shut = window.Read(() => gate.Transform.Position.Y);
-            window.OnGame(() => Place(YardFittings.GateButtonAt + new Vector3(-0.3f, 0f, -0.6f), YardFittings.GateAt + new Vector3(0f, 0f, 3f)));
-            Shoot("gate-up", after: 2.5f);
+            window.OnGame(() => FirstStart.Place(YardFittings.GateButtonAt + new Vector3(-0.3f, 0f, -0.6f), YardFittings.GateAt + new Vector3(0f, 0f, 3f)));
+            window.Shoot("gate-up.png", after: 2.5f);
             window.PressKey("e");
-            Shoot("gate-down");
+            window.Shoot("gate-down.png", after: 1.5f);
             Assert.True(window.Read(() => gate.Transform.Position.Y) < shut - 1f, "the gate sank");
 
             var dummy = Find<AttackableKRV>("dummy");
-            window.OnGame(() => Place(YardFittings.DummyAt + new Vector3(-0.9f, 0f, -1.3f), YardFittings.DummyAt));
+            window.OnGame(() => FirstStart.Place(YardFittings.DummyAt + new Vector3(-0.9f, 0f, -1.3f), YardFittings.DummyAt));
             Thread.Sleep(2000);
             window.PressKey("e");
-            Shoot("dummy-knocked", after: 0.3f);
+            window.Shoot("dummy-knocked.png", after: 0.3f);
             // Knocks land a quarter of a second apart at the soonest.
             for (var i = 0; i < 12 && window.Read(() => dummy.health.CurrentHP) > 0; i++)
             {
                 Thread.Sleep(400);
                 window.PressKey("e");
             }
-            Shoot("dummy-down", after: 1f);
+            window.Shoot("dummy-down.png", after: 1f);
             Assert.Equal(0, window.Read(() => dummy.health.CurrentHP));
         });
 
-        foreach (var shot in shots)
-        {
-            var (deviation, mean) = VirtualScreen.Statistics(Path.Combine(Shots, shot));
-            Assert.True(deviation > 0.06 && mean is > 0.08 and < 0.9, $"{shot} looks blank: deviation {deviation}, mean {mean}");
-        }
-    }
-
-    /// <summary>The player at a point facing another, with the camera behind him.</summary>
-    private static void Place(Vector3 at, Vector3 towards)
-    {
-        var point = new SceneObject("stand here").Transform;
-        point.Position = at;
-        var look = towards - at;
-        point.Rotation = Quaternion.CreateFromAxisAngle(Vector3.UnitY, MathF.Atan2(look.X, look.Z));
-        GameplayManagerKRV.Ins!.Player.SetPosition(point);
-        GameplayManagerKRV.Ins.Player.Rotator?.ResetAngle();
-        point.SceneObject.Destroy();
+        foreach (var shot in window.Taken) VirtualScreen.AssertShows(shot, deviation: 0.06, darkest: 0.08, brightest: 0.9);
     }
 }

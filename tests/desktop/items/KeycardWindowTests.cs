@@ -90,11 +90,7 @@ public sealed class KeycardWindowTests
 
         Console.WriteLine($"Keycard pictures in {Shots}");
         Assert.Same(player.Graphic.Model!.HandSlot, stand.createdItem!.Transform.Parent);
-        foreach (var shot in shots)
-        {
-            var (deviation, mean) = VirtualScreen.Statistics(shot);
-            Assert.True(deviation > 0.06 && mean is > 0.08 and < 0.9, $"{shot} looks blank: deviation {deviation}, mean {mean}");
-        }
+        foreach (var shot in shots) VirtualScreen.AssertShows(shot, deviation: 0.06, darkest: 0.08, brightest: 0.9);
     }
 
     // The camera at a distance from the head of someone standing at the point, looking along the yaw.

@@ -70,11 +70,7 @@ public sealed class LineupTests
         });
 
         Console.WriteLine($"Line-up pictures in {Shots}");
-        foreach (var shot in wide)
-        {
-            var (deviation, mean) = VirtualScreen.Statistics(shot);
-            Assert.True(deviation > 0.08 && mean is > 0.15 and < 0.9, $"{shot} looks blank: deviation {deviation}, mean {mean}");
-        }
+        foreach (var shot in wide) VirtualScreen.AssertShows(shot, deviation: 0.08, darkest: 0.15, brightest: 0.9);
         var idle = wide[0];
         for (var i = 0; i < stage.Characters.Count; i++)
         {

@@ -1,6 +1,5 @@
 using System.Numerics;
 using Headhunt.Content.Worlds;
-using Headhunt.Engine;
 using Headhunt.Engine.Input;
 using Headhunt.Game.Data;
 using Headhunt.Game.Pickups;
@@ -38,7 +37,7 @@ public sealed class PickupWindowTests
             Thread.Sleep(3000);
 
             var tower = PlazaPlayground.TowerAt;
-            window.OnGame(() => Place(new Vector3(41.5f, 0f, -17f), tower));
+            window.OnGame(() => FirstStart.Place(new Vector3(41.5f, 0f, -17f), tower));
             window.Shoot("coins-to-the-ladder.png", after: 2.5f);
 
             // Run through the first coin of that trail and freeze the moment it is taken.
@@ -46,7 +45,7 @@ public sealed class PickupWindowTests
             var spot = window.Read(() => first.Transform.Position);
             window.OnGame(() =>
             {
-                Place(spot + new Vector3(-2.5f, 0f, 1.5f), spot);
+                FirstStart.Place(spot + new Vector3(-2.5f, 0f, 1.5f), spot);
                 ScreenControls.Set("Move", new Vector2(0f, 1f));
             });
             LiveGame.WaitUntil(() => window.Read(() => !first.SceneObject.ActiveSelf), "the coin to be taken");
@@ -58,7 +57,7 @@ public sealed class PickupWindowTests
             window.Shoot("coin-taken.png", after: 0.5f);
             window.OnGame(() => ZTEManager.Ins.UnPause());
 
-            window.OnGame(() => Place(tower + new Vector3(-8f, 0f, 5f), tower + new Vector3(0f, 4f, 0f)));
+            window.OnGame(() => FirstStart.Place(tower + new Vector3(-8f, 0f, 5f), tower + new Vector3(0f, 4f, 0f)));
             window.Shoot("tower-and-ladder.png", after: 2.5f);
 
             foreach (var (id, n) in new[] { ("double_jump", 0), ("jetpack", 1), ("speed", 2) })
@@ -66,18 +65,18 @@ public sealed class PickupWindowTests
                 window.OnGame(() =>
                 {
                     var stand = PlazaWorld.Last!.Playground.BoosterPoints.Single(p => p.ID == id).Transform;
-                    Place(stand.Position + stand.Forward * 4.5f + stand.Right * 3.5f, stand.Position);
+                    FirstStart.Place(stand.Position + stand.Forward * 4.5f + stand.Right * 3.5f, stand.Position);
                 });
                 window.Shoot($"booster-stand-{n}-{id}.png", after: 2.5f);
             }
 
             var ledges = PlazaPlayground.LedgesAt;
-            window.OnGame(() => Place(ledges + new Vector3(-1f, 2.4f, 0f), ledges + new Vector3(4f, 4.6f, 0f)));
+            window.OnGame(() => FirstStart.Place(ledges + new Vector3(-1f, 2.4f, 0f), ledges + new Vector3(4f, 4.6f, 0f)));
             window.Shoot("treasure-on-the-ledges.png", after: 2.5f);
             var treasure = window.Read(() => PlazaWorld.Last!.Playground.CoinPickups.First(p => p.Get<LootItemKRV>()?.id.UniqueID == PlazaPlayground.LedgesTreasure));
             window.OnGame(() =>
             {
-                Place(ledges + new Vector3(2.6f, 4.6f, 0f), ledges + new Vector3(8f, 4.6f, 0f));
+                FirstStart.Place(ledges + new Vector3(2.6f, 4.6f, 0f), ledges + new Vector3(8f, 4.6f, 0f));
                 ScreenControls.Set("Move", new Vector2(0f, 1f));
             });
             LiveGame.WaitUntil(() => window.Read(() => !treasure.SceneObject.ActiveSelf), "the big coin to be taken");
@@ -88,17 +87,17 @@ public sealed class PickupWindowTests
             window.Shoot("treasure-burst.png", after: 0.5f);
             window.OnGame(() => ZTEManager.Ins.UnPause());
 
-            window.OnGame(() => Place(new Vector3(PlazaPlayground.RunX, 0.8f, PlazaPlayground.RunFromZ + 2f), new Vector3(PlazaPlayground.RunX, 0.8f, PlazaPlayground.RunToZ)));
+            window.OnGame(() => FirstStart.Place(new Vector3(PlazaPlayground.RunX, 0.8f, PlazaPlayground.RunFromZ + 2f), new Vector3(PlazaPlayground.RunX, 0.8f, PlazaPlayground.RunToZ)));
             window.Shoot("side-run.png", after: 3f);
 
             window.OnGame(() =>
             {
                 var stand = PlazaWorld.Last!.Playground.SkinPoint!.Transform;
-                Place(stand.Position + stand.Forward * 4.5f + stand.Right * 3.5f, stand.Position);
+                FirstStart.Place(stand.Position + stand.Forward * 4.5f + stand.Right * 3.5f, stand.Position);
             });
             window.Shoot("skin-stand.png", after: 2.5f);
 
-            window.OnGame(() => Place(GameplayManagerKRV.Ins!.PlayerHouse!.Transform.TransformPoint(new Vector3(0f, 0f, -13f)), Vector3.Zero));
+            window.OnGame(() => FirstStart.Place(GameplayManagerKRV.Ins!.PlayerHouse!.Transform.TransformPoint(new Vector3(0f, 0f, -13f)), Vector3.Zero));
             Thread.Sleep(2000);
             window.OnGame(() => ThiefBeside());
             LiveGame.WaitUntil(() => window.Read(() => ZTEManager.Ins.isShowingClickTutorial), "the spin lesson");
@@ -115,11 +114,7 @@ public sealed class PickupWindowTests
         });
         Assert.True(lessonDone);
         Assert.True(thiefDown);
-        foreach (var shot in Directory.GetFiles(Shots, "*.png"))
-        {
-            var (deviation, mean) = VirtualScreen.Statistics(shot);
-            Assert.True(deviation > 0.08 && mean is > 0.2 and < 0.9, $"{shot} looks blank");
-        }
+        foreach (var shot in Directory.GetFiles(Shots, "*.png")) VirtualScreen.AssertShows(shot, deviation: 0.08, darkest: 0.2, brightest: 0.9);
     }
 
     private static PlayerBot? thief;
@@ -142,17 +137,5 @@ public sealed class PickupWindowTests
         var player = gameplay.Player.Transform;
         bot.AgentController.SetPosition(player.Position + player.Right * 1.8f);
         thief = bot;
-    }
-
-    // Stands the player at the point, looking towards the other, with the camera behind him.
-    private static void Place(Vector3 at, Vector3 towards)
-    {
-        var point = new SceneObject("stand here").Transform;
-        point.Position = at;
-        var look = towards - at;
-        point.Rotation = Quaternion.CreateFromAxisAngle(Vector3.UnitY, MathF.Atan2(look.X, look.Z));
-        GameplayManagerKRV.Ins!.Player.SetPosition(point);
-        GameplayManagerKRV.Ins.Player.Rotator?.ResetAngle();
-        point.SceneObject.Destroy();
     }
 }

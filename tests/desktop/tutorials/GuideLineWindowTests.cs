@@ -2,11 +2,9 @@ using System.Numerics;
 using Headhunt.Engine;
 using Headhunt.Engine.Input;
 using Headhunt.Game.Economy;
-using Headhunt.Game.Screens;
 using Headhunt.Game.Session;
 using Headhunt.Game.Tutorials;
 using Headhunt.Testing;
-using ZTExtension;
 using ZTExtension.GUI;
 
 namespace Headhunt.Desktop.Tests.Tutorials;
@@ -116,11 +114,7 @@ public sealed class GuideLineWindowTests
     {
         var shots = Directory.GetFiles(Shots, pattern);
         Assert.NotEmpty(shots);
-        foreach (var shot in shots)
-        {
-            var (deviation, mean) = VirtualScreen.Statistics(shot);
-            Assert.True(deviation > 0.08 && mean is > 0.2 and < 0.9, $"{shot} looks blank");
-        }
+        foreach (var shot in shots) VirtualScreen.AssertShows(shot, deviation: 0.08, darkest: 0.2, brightest: 0.9);
     }
 
     private static Headhunt.Game.Player.PlayerKRV Player() => GameplayManagerKRV.Ins!.Player;
@@ -132,14 +126,5 @@ public sealed class GuideLineWindowTests
     private static CollectMoneyTutorial? Collect() => Scenes.Active?.Find<CollectMoneyTutorial>(true);
 
     // Stands the player at the point, looking at the belt down the middle of the square.
-    private static void Place(Vector3 at)
-    {
-        var point = new SceneObject("stand here").Transform;
-        point.Position = at;
-        var look = new Vector3(-at.X, 0f, 0f);
-        point.Rotation = Quaternion.CreateFromAxisAngle(Vector3.UnitY, MathF.Atan2(look.X, look.Z));
-        GameplayManagerKRV.Ins!.Player.SetPosition(point);
-        GameplayManagerKRV.Ins.Player.Rotator?.ResetAngle();
-        point.SceneObject.Destroy();
-    }
+    private static void Place(Vector3 at) => FirstStart.Place(at, at with { X = 0f });
 }

@@ -1,5 +1,4 @@
 using System.Numerics;
-using Headhunt.Content.Art.Characters;
 using Headhunt.Content.Workers;
 using Headhunt.Content.Worlds;
 using Headhunt.Engine;
@@ -17,6 +16,9 @@ public sealed class DocksWindowTests
 {
     private static readonly string Shots = Directory.CreateTempSubdirectory("headhunt-docks-").FullName;
 
+    // The rivals on the houses' boards.
+    private static readonly string[] Names = ["Rusty", "Marlin", "Gull", "Anchor", "Brine", "Sprocket", "Harbour", "Keel"];
+
     [DisplayFact]
     public void The_docks_show_from_every_corner_of_the_player_s_walk_and_draw_in_few_batches()
     {
@@ -32,10 +34,8 @@ public sealed class DocksWindowTests
         MainThread.Post(() =>
         {
             world = DocksWorld.Build();
-            workers = Dress(world);
-            player = CharacterRig.Build(CharacterLooks.LineUp[3]);
-            var eye = new SceneObject("camera") { Tag = Camera.MainTag };
-            camera = eye.Add(new Camera { FieldOfView = 60f });
+            workers = WorldViews.Dress(world.Houses, home: 1, Names, RobotLooks.Docks);
+            (player, camera) = WorldViews.Viewer();
         });
         var meter = new FrameMeter(game);
         var shots = new List<string>();
@@ -60,11 +60,7 @@ public sealed class DocksWindowTests
         });
 
         Console.WriteLine($"Docks pictures in {Shots}");
-        foreach (var shot in shots)
-        {
-            var (deviation, mean) = VirtualScreen.Statistics(shot);
-            Assert.True(deviation > 0.06 && mean is > 0.12 and < 0.9, $"{shot} looks blank: deviation {deviation}, mean {mean}");
-        }
+        foreach (var shot in shots) VirtualScreen.AssertShows(shot, deviation: 0.06, darkest: 0.12, brightest: 0.9);
         meter.Print();
         // Frame times are printed for whoever looks; what is held here is what does not depend on the machine.
         Assert.InRange(meter["the world alone"].Calls, 1, 150);
@@ -85,27 +81,5 @@ public sealed class DocksWindowTests
         yield return ("warehouse-apron", new Vector3(5f, 0f, 52f), 0f, 12f);
         yield return ("fence-corner", new Vector3(72f, 0f, -48f), 135f, 10f);
         yield return ("quay-corner-to-the-cranes", new Vector3(-44f, 0f, -42f), 215f, 4f);
-    }
-
-    // Robots on a few pedestals and names on the boards, as a running game would show them.
-    private static List<SceneObject> Dress(DocksWorld world)
-    {
-        var workers = new List<SceneObject>();
-        string[] names = ["Rusty", "Marlin", "Gull", "Anchor", "Brine", "Sprocket", "Harbour", "Keel"];
-        var looks = RobotLooks.Docks;
-        for (var h = 0; h < world.Houses.Count; h++)
-        {
-            var house = world.Houses[h];
-            house.House.Empty();
-            if (h == 1) house.House.InitPlayerHouse();
-            else house.House.SetName(names[h]);
-            for (var s = 0; s < house.Seats.Count; s += 2 + h % 2)
-            {
-                var worker = CharacterRig.Build(looks[(h * 3 + s) % looks.Count], house.Seats[s]);
-                worker.Transform.LocalPosition = Vector3.Zero;
-                workers.Add(worker);
-            }
-        }
-        return workers;
     }
 }

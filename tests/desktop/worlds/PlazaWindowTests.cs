@@ -1,5 +1,4 @@
 using System.Numerics;
-using Headhunt.Content.Art;
 using Headhunt.Content.Art.Characters;
 using Headhunt.Content.Worlds;
 using Headhunt.Engine;
@@ -17,6 +16,9 @@ public sealed class PlazaWindowTests
 {
     private static readonly string Shots = Directory.CreateTempSubdirectory("headhunt-plaza-").FullName;
 
+    // The rivals on the houses' boards.
+    private static readonly string[] Names = ["Maple", "Biscuit", "Noodle", "Pepper", "Clover", "Sprout", "Waffles", "Juniper"];
+
     [DisplayFact]
     public void The_plaza_shows_from_every_corner_of_the_player_s_walk_and_draws_in_few_batches()
     {
@@ -31,10 +33,8 @@ public sealed class PlazaWindowTests
         MainThread.Post(() =>
         {
             world = PlazaWorld.Build();
-            workers = Dress(world);
-            player = CharacterRig.Build(CharacterLooks.LineUp[3]);
-            var eye = new SceneObject("camera") { Tag = Camera.MainTag };
-            camera = eye.Add(new Camera { FieldOfView = 60f });
+            workers = WorldViews.Dress(world.Houses, home: 5, Names, CharacterLooks.LineUp);
+            (player, camera) = WorldViews.Viewer();
         });
         var meter = new FrameMeter(game);
         var shots = new List<string>();
@@ -66,11 +66,7 @@ public sealed class PlazaWindowTests
         });
 
         Console.WriteLine($"Plaza pictures in {Shots}");
-        foreach (var shot in shots)
-        {
-            var (deviation, mean) = VirtualScreen.Statistics(shot);
-            Assert.True(deviation > 0.08 && mean is > 0.2 and < 0.9, $"{shot} looks blank: deviation {deviation}, mean {mean}");
-        }
+        foreach (var shot in shots) VirtualScreen.AssertShows(shot, deviation: 0.08, darkest: 0.2, brightest: 0.9);
         meter.Print();
         // Frame times are printed for whoever looks; what is held here is what does not depend on the machine.
         Assert.InRange(meter["the world alone"].Calls, 1, 150);
@@ -100,27 +96,5 @@ public sealed class PlazaWindowTests
         player.Transform.LocalEulerAngles = new Vector3(0, 180f, 0);
         camera.Transform.LocalRotation = run.RunView.Rotation;
         camera.Transform.LocalPosition = at + new Vector3(0, 1.6f, 0) - run.RunView.Forward * 12f;
-    }
-
-    // Workers on a few pedestals and names on the boards, as a running game would show them.
-    private static List<SceneObject> Dress(PlazaWorld world)
-    {
-        var workers = new List<SceneObject>();
-        string[] names = ["Maple", "Biscuit", "Noodle", "Pepper", "Clover", "Sprout", "Waffles", "Juniper"];
-        var looks = CharacterLooks.LineUp;
-        for (var h = 0; h < world.Houses.Count; h++)
-        {
-            var house = world.Houses[h];
-            house.House.Empty();
-            if (h == 5) house.House.InitPlayerHouse();
-            else house.House.SetName(names[h]);
-            for (var s = 0; s < house.Seats.Count; s += 2 + h % 2)
-            {
-                var worker = CharacterRig.Build(looks[(h * 3 + s) % looks.Count], house.Seats[s]);
-                worker.Transform.LocalPosition = Vector3.Zero;
-                workers.Add(worker);
-            }
-        }
-        return workers;
     }
 }

@@ -1,4 +1,6 @@
 using System.Numerics;
+using Headhunt.Content.Art.Characters;
+using Headhunt.Content.Worlds;
 using Headhunt.Engine;
 using Headhunt.Engine.Rendering;
 
@@ -20,6 +22,37 @@ internal static class WorldViews
         var head = at + new Vector3(0, 1.6f, 0);
         camera.Transform.LocalPosition = head - Vector3.Transform(Vector3.UnitZ, look) * Distance;
         camera.Transform.LocalRotation = look;
+    }
+
+    /// <summary>The player's figure and the play camera, made on the game's thread before the views are set.</summary>
+    public static (SceneObject Player, Camera Camera) Viewer()
+    {
+        var player = CharacterRig.Build(CharacterLooks.LineUp[3]);
+        var eye = new SceneObject("camera") { Tag = Camera.MainTag };
+        return (player, eye.Add(new Camera { FieldOfView = 60f }));
+    }
+
+    /// <summary>
+    /// Workers on a few pedestals and names on the boards of the rivals' houses, as a running game would show
+    /// them, with the player's own house at the index given.
+    /// </summary>
+    public static List<SceneObject> Dress(IReadOnlyList<HouseShell> houses, int home, string[] names, IReadOnlyList<CharacterLook> looks)
+    {
+        var workers = new List<SceneObject>();
+        for (var h = 0; h < houses.Count; h++)
+        {
+            var house = houses[h];
+            house.House.Empty();
+            if (h == home) house.House.InitPlayerHouse();
+            else house.House.SetName(names[h]);
+            for (var s = 0; s < house.Seats.Count; s += 2 + h % 2)
+            {
+                var worker = CharacterRig.Build(looks[(h * 3 + s) % looks.Count], house.Seats[s]);
+                worker.Transform.LocalPosition = Vector3.Zero;
+                workers.Add(worker);
+            }
+        }
+        return workers;
     }
 
     /// <summary>Makes a change on the game's thread and waits until a few frames have drawn it.</summary>

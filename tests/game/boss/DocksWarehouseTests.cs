@@ -2,9 +2,7 @@ using System.Numerics;
 using API.Ads;
 using Headhunt.Content.Boss;
 using Headhunt.Content.Worlds;
-using Headhunt.Engine;
 using Headhunt.Engine.Input;
-using Headhunt.Engine.Rendering;
 using Headhunt.Engine.UI;
 using Headhunt.Game.Boss;
 using Headhunt.Game.Guards;
@@ -163,22 +161,6 @@ public sealed class DocksWarehouseTests
     }
 
     // With the stick, in the camera's heading, straight at the point; true when he got there.
-    private static bool WalkTo(TestGame game, Vector3 target, float maxSeconds = 15f)
-    {
-        for (var t = 0f; t < maxSeconds; t += TestHost.Frame)
-        {
-            var to = target - game.Player.Transform.Position;
-            to.Y = 0f;
-            if (to.Length() <= 0.4f) break;
-            var yaw = Camera.Main?.Transform.EulerAngles.Y ?? 0f;
-            var local = Vector3.Transform(Vector3.Normalize(to), Euler.ToQuaternion(0f, -yaw, 0f));
-            ScreenControls.Set("Move", Vector2.Normalize(new Vector2(local.X, local.Z)));
-            game.Host.Step();
-        }
-        ScreenControls.Release("Move");
-        game.Host.Step(2);
-        var left = target - game.Player.Transform.Position;
-        left.Y = 0f;
-        return left.Length() <= 0.7f;
-    }
+    private static bool WalkTo(TestGame game, Vector3 target, float maxSeconds = 15f) =>
+        Thumb.WalkTo(game.Host, game.Player.Transform, target, within: 0.4f, maxSeconds);
 }

@@ -188,6 +188,10 @@ public class StreamYardTests
 
         // The keeper beside the tarp swings as the snare goes, and strikes a pose once he is off it.
         var keeper = strip.Keeper.Get<Animator>()!;
+        // And he turns with it: a controller that finds none of his bones runs its states on a stiff figure.
+        var hips = strip.Keeper.Transform.Find("Hips")!;
+        var hipsAtRest = hips.LocalRotation;
+        var turned = 0f;
         var states = new HashSet<int>();
         Put(game, StreamYard.SnareAt + new Vector3(0f, 0f, -3f));
         for (var t = 0f; t < 3.1f; t += TestHost.Frame)
@@ -196,7 +200,9 @@ public class StreamYardTests
             else ScreenControls.Release("Move");
             game.Host.Step();
             states.Add(keeper.CurrentState.NameHash);
+            turned = MathF.Max(turned, 1f - MathF.Abs(Quaternion.Dot(hips.LocalRotation, hipsAtRest)));
         }
+        Assert.True(turned > 0.01f, "the keeper never turned in his swing");
         Assert.True(Feet(game).Z > StreamYard.SnareAt.Z + StreamYard.SnareSize * 0.5f, "the snare held him");
         Assert.True(spikes.ActiveSelf, "the snare did not spring");
         Harmless(game);

@@ -93,6 +93,9 @@ public class YardCourseTests
         Assert.False(shown.ActiveSelf, $"the {floor} floor is still there under him");
         Assert.InRange(Feet(game).Y, -0.05f, 0.3f);
         Assert.True(game.Player.IsAlive && game.Player.IsActivated, "the fall harmed him");
+        // Under the deck his own camera would be pressed into his head: the low one under the bridge has the picture.
+        var controller = VirtualCameraControllerKRV.Ins!;
+        Assert.True(yard.MatCamera.Enabled && controller.isDisabled, "the camera under the bridge did not take over on the mat");
         game.Host.Run(4.5f);
         Assert.Equal(comesBack, shown.ActiveSelf);
 
@@ -103,6 +106,7 @@ public class YardCourseTests
         Assert.True(WalkTo(game, new Vector3(HazardYard.BridgeX, 0f, landing + HazardYard.LandingLength * 0.5f)), $"he could not climb back at {Feet(game)}");
         Stop(game);
         Assert.InRange(Feet(game).Y, HazardYard.DeckTop - 0.05f, HazardYard.DeckTop + 0.1f);
+        Assert.False(yard.MatCamera.Enabled || controller.isDisabled, "back on the deck, his own camera did not come back");
     }
 
     [Fact]
@@ -235,11 +239,13 @@ public class YardCourseTests
 
         var lowest = float.MaxValue;
         var dollyLive = false;
+        var matLive = false;
         void Watch()
         {
             var z = Feet(game).Z;
             if (z > HazardYard.CollapseFromZ && z < HazardYard.StairsDownZ - 0.5f) lowest = MathF.Min(lowest, Feet(game).Y);
             dollyLive |= yard.DollyCamera.Enabled && controller.isDisabled;
+            matLive |= yard.MatCamera.Enabled;
         }
 
         var route = new List<Vector3> { new(HazardYard.BridgeX, 0f, HazardYard.StartDeckZ + HazardYard.LandingLength * 0.5f), new(HazardYard.BridgeX, 0f, HazardYard.LandingAZ + HazardYard.LandingLength * 0.5f) };
@@ -260,6 +266,7 @@ public class YardCourseTests
         Assert.True(lowest > HazardYard.DeckTop - 0.3f, $"he fell off the bridge, down to {lowest}");
         Assert.All(yard.Gates, g => Assert.False(g.ActiveSelf));
         Assert.True(dollyLive, "the lane never handed the picture to the dolly camera");
+        Assert.False(matLive, "the camera under the bridge took the picture from a player up on the deck");
         Assert.False(yard.DollyCamera.Enabled);
         Assert.False(controller.isDisabled);
         Assert.True(yard.CoinPickups.Count(c => !c.SceneObject.ActiveSelf) > yard.CoinPickups.Count / 2, "he picked up few coins on the way");

@@ -11,21 +11,18 @@ namespace Headhunt.Game.Tests.Guards;
 /// <summary>What puts a guard on duty and what he does then: his calls, his switches, his face view and his death.</summary>
 public class GuardDutyTests
 {
-    private static readonly (Vector3, float)[] Post = [(Vector3.Zero, 0f)];
-    private static readonly Vector3 InSight = new(0f, 0f, 5f);
-
     [Fact]
     public void Off_duty_he_sees_the_player_silently_on_duty_he_calls_out_at_once_and_again_every_ten_to_fifteen_seconds_until_he_leaves()
     {
         using var world = new GuardWorld();
-        var bot = world.Police(Post, tune: b =>
+        var bot = world.Police(GuardWorld.Middle, tune: b =>
         {
             b.defaultReady = false;
             // Standing still, so that the calls are all there is to hear.
             b.TimeToCatch = 1000f;
         });
         world.Run(0.5f);
-        world.Put(InSight);
+        world.Put(GuardWorld.InSight);
         world.Run(1f);
         Assert.Same(world.Player, bot.ChasePlayer);
         Assert.Equal(0, world.Sounds.Plays("voice"));
@@ -56,14 +53,14 @@ public class GuardDutyTests
     public void A_ready_toggler_puts_him_on_duty_as_it_opens_or_as_it_closes_when_reversed_and_finishes_at_once(bool reverse, bool onWhenOpen)
     {
         using var world = new GuardWorld();
-        var bot = world.Police(Post, tune: b =>
+        var bot = world.Police(GuardWorld.Middle, tune: b =>
         {
             b.defaultReady = !onWhenOpen;
             b.TimeToCatch = 1000f;
         });
         var toggler = new SceneObject("switch").Add(new BotReadyTogglerKRV { bot = bot, reverse = reverse });
         world.Run(0.5f);
-        world.Put(InSight);
+        world.Put(GuardWorld.InSight);
         world.Run(0.5f);
 
         var heard = world.Sounds.Plays("voice");
@@ -83,7 +80,7 @@ public class GuardDutyTests
     public void The_face_view_plays_once_then_puts_him_on_duty_and_plays_again_only_after_a_replay()
     {
         using var world = new GuardWorld();
-        var bot = world.Police(Post, tune: b => b.defaultReady = false);
+        var bot = world.Police(GuardWorld.Middle, tune: b => b.defaultReady = false);
         var shot = new SceneObject("shot").Add(new CameraViewPointKRV { viewTime = 0.5f });
         var views = new SceneObject("views").Add(new CameraViewGroupKRV { viewPoints = [shot] });
         var gate = new SceneObject("gate") { Layer = WorldLayers.Trigger };

@@ -29,6 +29,12 @@ internal sealed class GuardWorld : IDisposable
     /// <summary>Where the player waits, out of every guard's sight.</summary>
     public static readonly Vector3 Away = new(0f, 0f, -Half + 2f);
 
+    /// <summary>A beat of a single point: the guard stands at the yard's middle, looking down +z.</summary>
+    public static readonly (Vector3, float)[] Middle = [(Vector3.Zero, 0f)];
+
+    /// <summary>A few steps in front of a guard at the middle, in plain sight.</summary>
+    public static readonly Vector3 InSight = new(0f, 0f, 5f);
+
     public readonly TestHost Host = new TestHost().WithPreferences();
     public readonly Transform Root;
     public readonly PlayerKRV Player;

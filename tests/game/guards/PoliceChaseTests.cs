@@ -8,19 +8,14 @@ namespace Headhunt.Game.Tests.Guards;
 /// <summary>When an officer runs after the player, how his shove pushes him, and whom he leaves alone.</summary>
 public class PoliceChaseTests
 {
-    // A single point: he stands at the yard's middle, looking down +z.
-    private static readonly (Vector3, float)[] Post = [(Vector3.Zero, 0f)];
-
-    private static readonly Vector3 InSight = new(0f, 0f, 5f);
-
     [Fact]
     public void He_chases_only_once_the_player_has_been_in_sight_for_his_catch_time_then_shoves_him_away_unharmed()
     {
         using var world = new GuardWorld();
-        var bot = world.Police(Post, tune: b => b.TimeToCatch = 3f);
+        var bot = world.Police(GuardWorld.Middle, tune: b => b.TimeToCatch = 3f);
         world.Run(0.5f);
 
-        world.Put(InSight);
+        world.Put(GuardWorld.InSight);
         world.Host.Step(2);
         var entered = Time.GameTime;
         Assert.Same(world.Player, bot.ChasePlayer);
@@ -48,10 +43,10 @@ public class PoliceChaseTests
     public void A_shielded_or_invisible_player_is_never_chased_and_a_running_chase_gives_up_the_moment_he_turns_so(string protection)
     {
         using var world = new GuardWorld();
-        var bot = world.Police(Post, tune: b => b.TimeToCatch = 0.5f);
+        var bot = world.Police(GuardWorld.Middle, tune: b => b.TimeToCatch = 0.5f);
         world.Run(0.5f);
         Protect(world.Player, protection, true);
-        world.Put(InSight);
+        world.Put(GuardWorld.InSight);
         world.Run(2f);
         Assert.IsType<GuardStateKRV>(bot.StateMachine.CurrentState);
 
@@ -92,7 +87,7 @@ public class PoliceChaseTests
     {
         using var world = new GuardWorld();
         var zone = Headhunt.Content.Guards.GuardTemplates.AttackArea(world.Root, "zone", new Vector3(0f, 0f, -6f), new Vector2(6f, 4f));
-        var guarded = world.Police(Post, zone, tune: b => b.TimeToCatch = 0f);
+        var guarded = world.Police(GuardWorld.Middle, zone, tune: b => b.TimeToCatch = 0f);
         var plain = world.Police([(new Vector3(12f, 0f, 0f), 0f)], tune: b => b.TimeToCatch = 0f);
         world.Run(0.5f);
 
@@ -114,9 +109,9 @@ public class PoliceChaseTests
     public void A_shooters_shot_flies_to_the_players_chest_touches_nothing_and_goes_back_to_the_pool()
     {
         using var world = new GuardWorld();
-        var bot = (ShooterPoliceKRV)world.Police(Post, shooter: true, tune: b => b.TimeToCatch = 0f);
+        var bot = (ShooterPoliceKRV)world.Police(GuardWorld.Middle, shooter: true, tune: b => b.TimeToCatch = 0f);
         world.Run(0.5f);
-        world.Put(InSight);
+        world.Put(GuardWorld.InSight);
         Assert.True(world.RunUntil(() => Bullets(world).Count > 0, 4f));
         var bullet = Bullets(world)[0];
         var target = world.Player.Transform.Position + Vector3.UnitY;

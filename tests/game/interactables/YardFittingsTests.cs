@@ -4,7 +4,6 @@ using Headhunt.Engine;
 using Headhunt.Engine.Audio;
 using Headhunt.Engine.Input;
 using Headhunt.Engine.Physics;
-using Headhunt.Engine.Rendering;
 using Headhunt.Game.Interactables;
 using Headhunt.Game.Tests.Offers;
 using Headhunt.Testing;
@@ -120,26 +119,6 @@ public class YardFittingsTests
     }
 
     // With the stick, in the camera's heading, from point to point.
-    private static bool WalkTo(TestGame game, params Vector3[] points)
-    {
-        foreach (var target in points)
-        {
-            for (var t = 0f; t < 10f; t += TestHost.Frame)
-            {
-                var to = target - game.Player.Transform.Position;
-                to.Y = 0f;
-                if (to.Length() <= 0.3f) break;
-                var yaw = Camera.Main?.Transform.EulerAngles.Y ?? 0f;
-                var local = Vector3.Transform(Vector3.Normalize(to), Euler.ToQuaternion(0f, -yaw, 0f));
-                ScreenControls.Set("Move", Vector2.Normalize(new Vector2(local.X, local.Z)));
-                game.Host.Step();
-            }
-            ScreenControls.Release("Move");
-            game.Host.Step(2);
-            var left = target - game.Player.Transform.Position;
-            left.Y = 0f;
-            if (left.Length() > 0.6f) return false;
-        }
-        return true;
-    }
+    private static bool WalkTo(TestGame game, params Vector3[] points) =>
+        points.All(p => Thumb.WalkTo(game.Host, game.Player.Transform, p, within: 0.3f, maxSeconds: 10f));
 }

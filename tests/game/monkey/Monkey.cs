@@ -3,14 +3,12 @@ using API;
 using Headhunt.Engine;
 using Headhunt.Content.Worlds;
 using Headhunt.Engine.Input;
-using Headhunt.Engine.Rendering;
 using Headhunt.Engine.UI;
-using Headhunt.Game.Economy;
 using Headhunt.Game.Screens;
 using Headhunt.Game.Session;
 using Headhunt.Game.Workers;
 using Headhunt.Services.Tests.Ads;
-using ZTExtension;
+using Headhunt.Testing;
 using ZTExtension.GUI;
 
 namespace Headhunt.Game.Tests.Monkey;
@@ -177,12 +175,10 @@ internal sealed class Monkey : IDisposable
         {
             var to = (target - player.Transform.Position) with { Y = 0f };
             if (to.Length() <= within) break;
-            var yaw = Camera.Main?.Transform.EulerAngles.Y ?? 0f;
-            var local = Vector3.Transform(Vector3.Normalize(to), Euler.ToQuaternion(0f, -yaw, 0f));
-            ScreenControls.Set("Move", Vector2.Normalize(new Vector2(local.X, local.Z)));
+            Thumb.Steer(to);
             Step();
         }
-        ScreenControls.Release("Move");
+        Thumb.LetGo();
         Step();
         return player != null && ((target - player.Transform.Position) with { Y = 0f }).Length() <= within + 0.3f;
     }

@@ -1,8 +1,7 @@
 using System.Numerics;
-using Headhunt.Content.Worlds;
 using Headhunt.Engine.Input;
+using Headhunt.Game.Tests.Worlds;
 using Headhunt.Game.Workers;
-using ZTExtension.UI;
 
 namespace Headhunt.Game.Tests.Workers;
 
@@ -14,26 +13,13 @@ public class BeltScenarioTests
     {
         using var game = TestGame.Launch().Play("plaza");
         var house = game.PlayerHouse!;
-        var shell = PlazaWorld.Last!.Houses.Single(h => h.House == house);
-        var walk = new PlayerWalk(game);
         var world = game.Loader.currentWorld!;
         var money = world.Money;
 
-        // Out of the door and up to the belt's edge, level with his house.
-        Assert.True(walk.To(shell.Door.Position + shell.Door.Forward * 3f, 0.8f));
-        var side = MathF.Sign(shell.Door.Position.X);
-        Assert.True(walk.To(new Vector3(side * (WorldPlan.BeltWidth * 0.5f + 0.8f), 0f, shell.Door.Position.Z), 0.6f));
-
-        // He waits for one he can afford to come by: its board shows the price.
+        // Out of the door and up to the belt's edge, where he waits for one he can afford: its board shows the price.
+        var worker = BeltPurchase.ToTheBelt(game);
         var generator = WorkerGeneratorKRV.Ins!;
-        WorkerKRV? worker = null;
-        game.Host.StepUntil(() =>
-        {
-            worker = generator.workers.FirstOrDefault(w => w.buyButton.IsShown && w.Data.Price <= world.Money);
-            return worker != null;
-        }, 60 * 60);
-        Assert.NotNull(worker);
-        var follower = worker!.buyButton.Follower;
+        var follower = worker.buyButton.Follower;
         Assert.Equal("E", follower.SceneObject.GetAllInChildren<Headhunt.Engine.UI.Text>().Last().Value);
 
         game.Host.PressKey(Key.E);

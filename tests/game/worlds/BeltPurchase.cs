@@ -17,8 +17,11 @@ internal static class BeltPurchase
         return houses.Single(h => h.House == game.PlayerHouse);
     }
 
-    /// <summary>Buys the first affordable worker that rides by, and waits until he sits on his pedestal.</summary>
-    public static WorkerKRV Buy(TestGame game)
+    /// <summary>
+    /// Out of his door and up to the belt's edge, level with his house, where he waits for a worker he can
+    /// afford to ride by with its button showing.
+    /// </summary>
+    public static WorkerKRV ToTheBelt(TestGame game)
     {
         var shell = HomeShell(game);
         var walk = new PlayerWalk(game);
@@ -34,10 +37,18 @@ internal static class BeltPurchase
             return worker != null;
         }, 60 * 60);
         Assert.NotNull(worker);
+        return worker!;
+    }
+
+    /// <summary>Buys the first affordable worker that rides by, and waits until he sits on his pedestal.</summary>
+    public static WorkerKRV Buy(TestGame game)
+    {
+        var world = game.Loader.currentWorld!;
+        var worker = ToTheBelt(game);
         var money = world.Money;
         game.Host.PressKey(Key.E);
         game.Host.Step();
-        Assert.Equal(money - worker!.Data.Price, world.Money);
+        Assert.Equal(money - worker.Data.Price, world.Money);
         game.Host.StepUntil(() => !worker.isMovingToSlot, 60 * 40);
         Assert.Same(game.PlayerHouse, worker.CurrentSlot!.House);
         return worker;

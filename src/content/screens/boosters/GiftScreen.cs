@@ -20,14 +20,12 @@ public static class GiftScreen
     private static GiftGUIKRV Build()
     {
         var (root, panel, _) = OfferParts.Frame("GiftGUIKRV", "Free gift", KitPalette.Plum);
-        var picture = OfferParts.Picture(panel, Icons.Gift, new Vector2(-215f, 24f));
+        var picture = OfferParts.Picture(panel, Icons.Gift, OfferParts.PictureAt);
         var name = Labels.Add(panel, "Name", "", 46f, new Vector2(420f, 60f), new Vector2(135f, 118f), KitPalette.Ink, outline: 0f);
         var description = Labels.Add(panel, "Description", "", 26f, new Vector2(420f, 80f), new Vector2(135f, 48f), KitPalette.Ink with { a = 0.8f },
             outline: 0f);
         description.HorizontalOverflow = HorizontalWrap.Wrap;
-        var bar = OfferParts.TimeBar(panel, new Vector2(150f, -30f), 360f);
-        var accept = OfferParts.Watch(panel, "Get it", new Vector2(135f, -104f));
-        var decline = OfferParts.Decline(panel, "No thanks", new Vector2(135f, -172f));
+        var (bar, accept, decline) = OfferParts.Answers(panel, "Get it");
         return root.Add(new GiftGUIKRV
         {
             acceptButton = accept,

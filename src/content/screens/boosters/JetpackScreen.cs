@@ -21,7 +21,7 @@ public static class JetpackScreen
     private static JetpackGUIKRV Build()
     {
         var (root, panel, ribbon) = OfferParts.Frame("JetpackGUIKRV", "Jetpack", KitPalette.Sky);
-        var tile = OfferParts.Tile(panel, new Vector2(-215f, 24f), 240f);
+        var tile = OfferParts.Tile(panel, OfferParts.PictureAt, 240f);
         var preview = ModelPreviews.Character(tile, "Preview", new Vector2(228f), new Vector2(0f, 2f), plinth: KitPalette.Sky);
         // Side on, so that the tanks on his back show beside him.
         preview.Graphic.Transform.LocalEulerAngles = new Vector3(0f, 100f, 0f);

@@ -19,13 +19,20 @@ internal static class OfferParts
 
     public static (SceneObject Root, SceneObject Panel, SceneObject Ribbon) Frame(string name, string title, Color ribbon, int sortOrder = SortOrder)
     {
-        var root = ScreenRoots.Build(name, sortOrder);
-        ShowHide.Fade(root);
-        var panel = Popups.Frame(root, PanelSize, new Vector2(0f, -16f)).Panel;
-        ShowHide.Pop(panel);
+        var (root, panel) = Popups.Open(name, sortOrder, PanelSize, new Vector2(0f, -16f));
         var strip = Panels.Ribbon(panel, title, 400f, ribbon).Transform.Parent!.SceneObject;
         return (root, panel, strip);
     }
+
+    /// <summary>Where the picture or the preview of what is offered stands, on the left of the panel.</summary>
+    public static readonly Vector2 PictureAt = new(-215f, 24f);
+
+    /// <summary>
+    /// The answers under the words of a timed offer, in the panel's right column: the bar that runs out, the
+    /// advert's button that takes the offer, and the plain refusal below it.
+    /// </summary>
+    public static (Image Bar, Button Accept, Button Decline) Answers(SceneObject panel, string accept) =>
+        (TimeBar(panel, new Vector2(150f, -30f), 360f), Watch(panel, accept, new Vector2(135f, -104f)), Decline(panel, "No thanks", new Vector2(135f, -172f)));
 
     /// <summary>A picture on a sunny tile on the left of the panel.</summary>
     public static Image Picture(SceneObject panel, Sprite? sprite, Vector2 at, float size = 190f) =>

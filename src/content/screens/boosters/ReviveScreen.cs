@@ -22,15 +22,13 @@ public static class ReviveScreen
     private static ReviveGUIKRV Build()
     {
         var (root, panel, _) = OfferParts.Frame("ReviveGUIKRV", "Revive", KitPalette.Sky);
-        OfferParts.Picture(panel, Icons.Shield, new Vector2(-215f, 24f));
+        OfferParts.Picture(panel, Icons.Shield, OfferParts.PictureAt);
         var shield = Resources.Load<BoosterKRV>(BoosterContent.ShieldPath);
         var seconds = (shield?.TimeUse ?? 0).ToString(CultureInfo.InvariantCulture);
         Labels.Add(panel, "Title", "Back on your feet?", 44f, new Vector2(420f, 60f), new Vector2(135f, 118f), KitPalette.Ink, outline: 0f);
         Labels.Add(panel, "Line", $"Watch an advert to carry on here,\nshielded for {seconds} s.", 26f, new Vector2(420f, 80f),
             new Vector2(135f, 48f), KitPalette.Ink with { a = 0.8f }, outline: 0f);
-        var bar = OfferParts.TimeBar(panel, new Vector2(150f, -30f), 360f);
-        var accept = OfferParts.Watch(panel, "Revive", new Vector2(135f, -104f));
-        var decline = OfferParts.Decline(panel, "No thanks", new Vector2(135f, -172f));
+        var (bar, accept, decline) = OfferParts.Answers(panel, "Revive");
         return root.Add(new ReviveGUIKRV { acceptButton = accept, noThanksButton = decline, progressImage = bar, timeWait = TimeWait });
     }
 }

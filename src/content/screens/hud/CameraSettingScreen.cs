@@ -17,10 +17,7 @@ public static class CameraSettingScreen
 
     private static CameraSettingGUIKRV Build()
     {
-        var root = ScreenRoots.Build("CameraSettingGUIKRV", SortOrder);
-        ShowHide.Fade(root);
-        var panel = Popups.Frame(root, new Vector2(600f, 300f), new Vector2(0f, -16f)).Panel;
-        ShowHide.Pop(panel);
+        var (root, panel) = Popups.Open("CameraSettingGUIKRV", SortOrder, new Vector2(600f, 300f), new Vector2(0f, -16f));
         Panels.Ribbon(panel, "Camera", 320f, KitPalette.Sky);
         KitRects.Child(panel, "Icon", new Vector2(110f), new Vector2(-200f, -14f))
             .Add(new Image { Sprite = Icons.Settings, PreserveAspect = true, RaycastTarget = false });

@@ -16,10 +16,7 @@ public static class LoseScreen
 
     private static LoseGUIKRV Build()
     {
-        var root = ScreenRoots.Build("LoseGUIKRV", SortOrder);
-        ShowHide.Fade(root);
-        var panel = Popups.Frame(root, new Vector2(620f, 360f), new Vector2(0f, -16f)).Panel;
-        ShowHide.Pop(panel);
+        var (root, panel) = Popups.Open("LoseGUIKRV", SortOrder, new Vector2(620f, 360f), new Vector2(0f, -16f));
         Panels.Ribbon(panel, "Out of luck!", 380f, KitPalette.Tomato);
         var close = Buttons.Round(panel, "Close", Icons.Close, KitPalette.Tomato, 80f, new Vector2(-14f, -14f), anchor: Vector2.One);
         return root.Add(new LoseGUIKRV { closeButtons = [close] });

@@ -16,10 +16,7 @@ public static class RestartScreen
 
     private static RestartGameGUIPKRV Build()
     {
-        var root = ScreenRoots.Build("RestartGameGUIPKRV", SortOrder);
-        ShowHide.Fade(root);
-        var panel = Popups.Frame(root, new Vector2(680f, 400f), new Vector2(0f, -16f)).Panel;
-        ShowHide.Pop(panel);
+        var (root, panel) = Popups.Open("RestartGameGUIPKRV", SortOrder, new Vector2(680f, 400f), new Vector2(0f, -16f));
         var ribbon = Panels.Ribbon(panel, "Start over?", 380f, KitPalette.Tomato).SceneObject.Transform.Parent!.SceneObject;
         Labels.Add(panel, "Warning", "Your money, workers, skins and settings\nwill all be deleted for good.", 30f, new Vector2(620f, 100f),
             new Vector2(0f, 60f), KitPalette.Ink, outline: 0f);

@@ -26,10 +26,7 @@ public static class SettingsScreen
 
     private static SettingGUIKRV Build()
     {
-        var root = ScreenRoots.Build("SettingGUIKRV", SortOrder);
-        ShowHide.Fade(root);
-        var panel = Popups.Frame(root, PanelSize, new Vector2(0f, -4f)).Panel;
-        ShowHide.Pop(panel);
+        var (root, panel) = Popups.Open("SettingGUIKRV", SortOrder, PanelSize, new Vector2(0f, -4f));
         var ribbon = Panels.Ribbon(panel, "Settings", 360f).SceneObject.Transform.Parent!.SceneObject;
 
         var sounds = KitRects.Child(panel, "Sound", new Vector2(380f, 280f), new Vector2(-205f, 22f));

@@ -23,10 +23,7 @@ public static class MissingWorkerScreen
 
     private static GetMissingGUI Build()
     {
-        var root = ScreenRoots.Build("GetMissingGUI", SortOrder);
-        ShowHide.Fade(root);
-        var panel = Popups.Frame(root, PanelSize, new Vector2(0f, -32f)).Panel;
-        ShowHide.Pop(panel);
+        var (root, panel) = Popups.Open("GetMissingGUI", SortOrder, PanelSize, new Vector2(0f, -32f));
         var ribbon = Panels.Ribbon(panel, "Missed one!", 400f, KitPalette.Sky).Transform.Parent!.SceneObject;
 
         var previewAt = new Vector2(-PanelSize.X / 2f + PreviewSize.X / 2f + 40f, -6f);

@@ -43,10 +43,7 @@ public static class MoneyScreen
 
     private static GetMoneyGUI Build()
     {
-        var root = ScreenRoots.Build("GetMoneyGUI", SortOrder);
-        ShowHide.Fade(root);
-        var panel = Popups.Frame(root, PanelSize, new Vector2(0f, -32f)).Panel;
-        ShowHide.Pop(panel);
+        var (root, panel) = Popups.Open("GetMoneyGUI", SortOrder, PanelSize, new Vector2(0f, -32f));
         Panels.Ribbon(panel, "Bonus money!", 420f, KitPalette.Sun);
         Labels.Add(panel, "Line", "Business is booming. Here is a little extra!", 30f, new Vector2(900f, 46f), new Vector2(0f, 156f),
             KitPalette.Ink, outline: 0f);

@@ -29,10 +29,7 @@ public static class CollectionScreen
 
     private static SaveCollectionGUIKRV Build()
     {
-        var root = ScreenRoots.Build("SaveCollectionGUIKRV", SortOrder);
-        ShowHide.Fade(root);
-        var panel = Popups.Frame(root, PanelSize, new Vector2(0f, 16f)).Panel;
-        ShowHide.Pop(panel);
+        var (root, panel) = Popups.Open("SaveCollectionGUIKRV", SortOrder, PanelSize, new Vector2(0f, 16f));
         Panels.Ribbon(panel, "Skin collection", 420f);
 
         var skin = KitRects.Fill(panel, "Skin");

@@ -19,10 +19,7 @@ public static class GetSkinScreen
 
     private static GetSkinGUI Build()
     {
-        var root = ScreenRoots.Build("GetSkinGUI", SortOrder);
-        ShowHide.Fade(root);
-        var panel = Popups.Frame(root, PanelSize, new Vector2(0f, 16f)).Panel;
-        ShowHide.Pop(panel);
+        var (root, panel) = Popups.Open("GetSkinGUI", SortOrder, PanelSize, new Vector2(0f, 16f));
         var ribbon = Panels.Ribbon(panel, "A new skin!", 360f, KitPalette.Sky).SceneObject.Transform.Parent!.SceneObject;
         // At the ribbon's end rather than the corner, where the connection badge would hide it.
         var close = Buttons.Round(ribbon, "Close", Icons.Close, KitPalette.Tomato, 80f, new Vector2(14f, 0f), anchor: new Vector2(1f, 0.5f));

@@ -37,10 +37,7 @@ public static class ShopScreen
 
     private static SkinGUIKRV Build()
     {
-        var root = ScreenRoots.Build("SkinGUIKRV", SortOrder);
-        ShowHide.Fade(root);
-        var panel = Popups.Frame(root, PanelSize, new Vector2(0f, PanelY)).Panel;
-        ShowHide.Pop(panel);
+        var (root, panel) = Popups.Open("SkinGUIKRV", SortOrder, PanelSize, new Vector2(0f, PanelY));
         var ribbon = Panels.Ribbon(panel, "Skins", 320f).SceneObject.Transform.Parent!.SceneObject;
         // At the ribbon's end rather than the corner, where the connection badge would hide it.
         var close = Buttons.Round(ribbon, "Close", Icons.Close, KitPalette.Tomato, 80f, new Vector2(14f, 0f), anchor: new Vector2(1f, 0.5f));

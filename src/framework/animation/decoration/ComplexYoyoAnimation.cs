@@ -51,7 +51,7 @@ public sealed class ComplexYoyoAnimation : LoopingAnim
             ? (timeDo2, timeStay2, timeDo1, timeStay1)
             : (timeDo1, timeStay1, timeDo2, timeStay2);
         Transform.LocalPosition = path[0];
-        yield return Pause(timeDelay);
+        yield return YoyoPath.Pause(timeDelay, alwayUpdate);
         while (true)
         {
             yield return IEMove(path[1], outTime, outStay);
@@ -61,10 +61,7 @@ public sealed class ComplexYoyoAnimation : LoopingAnim
 
     private IEnumerator IEMove(Vector3 to, float time, float stay)
     {
-        playingTween = Transform.MoveLocalTo(to, time).WithEase(ease).RealTime(alwayUpdate);
-        yield return playingTween;
-        if (useStay) yield return Pause(stay);
+        yield return playingTween = YoyoPath.Move(Transform, to, time, ease, alwayUpdate);
+        if (useStay) yield return YoyoPath.Pause(stay, alwayUpdate);
     }
-
-    private object Pause(float seconds) => alwayUpdate ? Wait.RealSeconds(seconds) : Wait.Seconds(seconds);
 }

@@ -48,7 +48,7 @@ public sealed class YoYoAnimation : LoopingAnim
     public override void Stop()
     {
         playingTween?.Kill();
-        playingTween = Transform.MoveLocalTo(root, timeDo1).WithEase(ease).RealTime(alwayUpdate);
+        playingTween = YoyoPath.Move(Transform, root, timeDo1, ease, alwayUpdate);
         StopAllRoutines();
     }
 

@@ -1,10 +1,11 @@
 using System.Numerics;
 using Headhunt.Engine;
 using Headhunt.Engine.Rendering;
+using Headhunt.Engine.Tweening;
 
 namespace ZTExtension.Animation;
 
-/// <summary>The two ends of a bobbing object's way, shared by the yo-yo kinds.</summary>
+/// <summary>The two ends of a bobbing object's way and the moves and waits along it, shared by the yo-yo kinds.</summary>
 internal static class YoyoPath
 {
     public static Vector3[] From(Vector3 p, AnimAxis axis, AnimPivot pivot, float distance, bool reverse)
@@ -33,4 +34,10 @@ internal static class YoyoPath
         DebugLines.AddSphere(a, radius, Color.Yellow);
         DebugLines.AddSphere(b, radius, Color.Yellow);
     }
+
+    /// <summary>A move to the end given, on real time or game time.</summary>
+    public static Tween Move(Transform transform, Vector3 to, float time, Ease ease, bool realTime) =>
+        transform.MoveLocalTo(to, time).WithEase(ease).RealTime(realTime);
+
+    public static object Pause(float seconds, bool realTime) => realTime ? Wait.RealSeconds(seconds) : Wait.Seconds(seconds);
 }
