@@ -273,12 +273,13 @@ internal sealed unsafe class SceneRenderer : IDisposable
         gl.Uniform1(u.ShadowStrength, list.ShadowStrength);
         var sunDirection = list.HasSun ? list.SunDirection : -Vector3.UnitY;
         gl.Uniform3(u.SunDirection, sunDirection);
-        SetColour(u.SunColour, list.HasSun ? list.SunColor : Color.Black);
+        SetLinear(u.SunColour, list.HasSun ? list.SunColor : Color.Black);
         SetColour(u.AmbientSky, list.AmbientSky);
         SetColour(u.AmbientGround, list.AmbientGround);
+        SetLinear(u.AmbientSkyLinear, list.AmbientSky);
         gl.Uniform3(u.Eye, view.Position);
         gl.Uniform1(u.Fog, view.Fog ? 1 : 0);
-        SetColour(u.FogColour, list.FogColor);
+        SetLinear(u.FogColour, list.FogColor);
         gl.Uniform2(u.FogRange, list.FogStart, list.FogEnd);
         gl.Uniform1(u.Time, list.Time);
         var lights = list.PointLights;
@@ -288,7 +289,7 @@ internal sealed unsafe class SceneRenderer : IDisposable
         {
             var l = lights[view.PointLights.First + i];
             gl.Uniform4(u.PointPositions[i], l.Position.X, l.Position.Y, l.Position.Z, l.Range);
-            SetColour(u.PointColours[i], l.Color);
+            SetLinear(u.PointColours[i], l.Color);
         }
     }
 
@@ -301,8 +302,9 @@ internal sealed unsafe class SceneRenderer : IDisposable
         var st = m.TextureTransform(Material.MainTextureId);
         gl.Uniform4(u.TextureTransform, st.X, st.Y, st.Z, st.W);
         gl.Uniform1(u.Dissolve, m.Dissolve);
-        SetColour(u.DissolveEdge, m.DissolveEdgeColor);
+        SetLinear(u.DissolveEdge, m.DissolveEdgeColor);
         gl.Uniform1(u.DissolveWidth, m.GetFloat(Material.DissolveEdgeWidthId));
+        gl.Uniform1(u.Textured, m.MainTexture != null ? 1 : 0);
         textures.Bind(m.MainTexture ?? Texture2D.White);
     }
 
@@ -398,6 +400,11 @@ internal sealed unsafe class SceneRenderer : IDisposable
 
     private void SetColour(int location, Color c) => gl.Uniform3(location, c.r, c.g, c.b);
 
+    // The mesh shader lights in linear light; a colour that is the same for the whole draw is converted once here.
+    private void SetLinear(int location, Color c) => gl.Uniform3(location, ToLinear(c.r), ToLinear(c.g), ToLinear(c.b));
+
+    private static float ToLinear(float v) => MathF.Pow(MathF.Max(v, 0f), 2.2f);
+
     /// <summary>Uniform locations, looked up once.</summary>
     private sealed class Uniforms(ShaderProgram mesh, ShaderProgram shadow, ShaderProgram sky, ShaderProgram dynamic)
     {
@@ -418,6 +425,8 @@ internal sealed unsafe class SceneRenderer : IDisposable
         public readonly int UseShadows = mesh.Uniform("useShadows");
         public readonly int AmbientSky = mesh.Uniform("ambientSky");
         public readonly int AmbientGround = mesh.Uniform("ambientGround");
+        public readonly int AmbientSkyLinear = mesh.Uniform("ambientSkyLinear");
+        public readonly int Textured = mesh.Uniform("textured");
         public readonly int Eye = mesh.Uniform("eye");
         public readonly int PointCount = mesh.Uniform("pointCount");
         public readonly int[] PointPositions = [.. Enumerable.Range(0, 4).Select(i => mesh.Uniform($"pointPositions[{i}]"))];
