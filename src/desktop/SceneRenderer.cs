@@ -6,8 +6,8 @@ using Silk.NET.OpenGL;
 namespace Headhunt.Desktop;
 
 /// <summary>
-/// Draws a <see cref="SceneDrawList"/> with OpenGL 3.3: for each view, the sun's shadow map, the sky, the
-/// opaque batches as instanced draws, the transparent ones back to front, then the frame-built geometry.
+/// Draws a <see cref="SceneDrawList"/> with OpenGL 3.3: for each view, the sun's shadow map, the opaque
+/// batches as instanced draws, the sky behind them, the transparent ones back to front, then the frame-built geometry.
 /// Views with a render texture draw into its framebuffer. On a real graphics card the screen is drawn
 /// multisampled and resolved; on a software renderer, where that costs more than the whole scene, it is not.
 /// </summary>
@@ -22,7 +22,7 @@ internal sealed unsafe class SceneRenderer : IDisposable
     private readonly GpuTextures textures;
     private readonly GpuMeshes meshes;
     private readonly RenderTargets targets;
-    private readonly ShaderProgram meshShader, shadowShader, skyShader, dynamicShader;
+    private readonly ShaderProgram meshShader, shadowShader, solidShadowShader, skyShader, dynamicShader;
     private readonly Uniforms u;
     private readonly uint instanceBuffer, dynamicVao, dynamicVertices, dynamicIndices, skyVao, sampler;
     private readonly uint shadowMap, shadowFramebuffer;
@@ -44,9 +44,10 @@ internal sealed unsafe class SceneRenderer : IDisposable
 
         meshShader = new ShaderProgram(gl, WorldShaders.MeshVertex, WorldShaders.MeshFragment);
         shadowShader = new ShaderProgram(gl, WorldShaders.ShadowVertex, WorldShaders.ShadowFragment);
+        solidShadowShader = new ShaderProgram(gl, WorldShaders.ShadowVertex, WorldShaders.SolidShadowFragment);
         skyShader = new ShaderProgram(gl, WorldShaders.SkyVertex, WorldShaders.SkyFragment);
         dynamicShader = new ShaderProgram(gl, WorldShaders.DynamicVertex, WorldShaders.DynamicFragment);
-        u = new Uniforms(meshShader, shadowShader, skyShader, dynamicShader);
+        u = new Uniforms(meshShader, shadowShader, solidShadowShader, skyShader, dynamicShader);
         meshShader.Use();
         gl.Uniform1(meshShader.Uniform("image"), 0);
         gl.Uniform1(meshShader.Uniform("shadowMap"), 1);
@@ -145,6 +146,7 @@ internal sealed unsafe class SceneRenderer : IDisposable
         gl.DeleteVertexArray(skyVao);
         meshShader.Dispose();
         shadowShader.Dispose();
+        solidShadowShader.Dispose();
         skyShader.Dispose();
         dynamicShader.Dispose();
     }
@@ -191,12 +193,23 @@ internal sealed unsafe class SceneRenderer : IDisposable
         gl.FrontFace(FrontFaceDirection.CW);
         gl.Enable(EnableCap.PolygonOffsetFill);
         gl.PolygonOffset(2f, 6f);
+        var lightViewProjection = view.ShadowViewProjection * ToGlDepth;
         shadowShader.Use();
-        SetMatrix(u.ShadowViewProjection, view.ShadowViewProjection * ToGlDepth);
+        SetMatrix(u.ShadowViewProjection, lightViewProjection);
+        solidShadowShader.Use();
+        SetMatrix(u.SolidShadowViewProjection, lightViewProjection);
+        // Most casters are whole: without a discard in sight the renderer can settle depth before shading.
+        var dissolving = false;
         var batches = list.Batches;
         for (var b = view.ShadowCasters.First; b < view.ShadowCasters.End; b++)
         {
-            gl.Uniform1(u.ShadowDissolve, batches[b].Material.Dissolve);
+            var dissolve = batches[b].Material.Dissolve;
+            if (dissolve > 0f != dissolving)
+            {
+                dissolving = dissolve > 0f;
+                (dissolving ? shadowShader : solidShadowShader).Use();
+            }
+            if (dissolving) gl.Uniform1(u.ShadowDissolve, dissolve);
             DrawBatch(batches[b]);
         }
         gl.Disable(EnableCap.PolygonOffsetFill);
@@ -227,7 +240,6 @@ internal sealed unsafe class SceneRenderer : IDisposable
         gl.ClearColor(bg.r * bg.a, bg.g * bg.a, bg.b * bg.a, bg.a);
         gl.Clear(view.Clear == CameraClear.Color ? ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit : ClearBufferMask.DepthBufferBit);
         var viewProjection = view.View * view.Projection * ToGlDepth;
-        if (view.Clear == CameraClear.Sky) DrawSky(list, view, viewProjection);
 
         gl.Enable(EnableCap.DepthTest);
         gl.DepthFunc(DepthFunction.Lequal);
@@ -249,6 +261,12 @@ internal sealed unsafe class SceneRenderer : IDisposable
             DrawBatch(batches[b]);
         }
 
+        // The sky after the opaque scene, behind it: only the pixels that nothing covers pay for its shading.
+        if (view.Clear == CameraClear.Sky)
+        {
+            DrawSky(list, view, viewProjection);
+            meshShader.Use();
+        }
         gl.Enable(EnableCap.Blend);
         gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
         gl.DepthMask(false);
@@ -319,7 +337,8 @@ internal sealed unsafe class SceneRenderer : IDisposable
 
     private void DrawSky(SceneDrawList list, in SceneView view, in Matrix4x4 viewProjection)
     {
-        gl.Disable(EnableCap.DepthTest);
+        // On the far plane, where the cleared depth still stands.
+        gl.DepthMask(false);
         gl.Disable(EnableCap.Blend);
         gl.Disable(EnableCap.CullFace);
         skyShader.Use();
@@ -334,6 +353,7 @@ internal sealed unsafe class SceneRenderer : IDisposable
         gl.BindVertexArray(skyVao);
         gl.DrawArrays(PrimitiveType.Triangles, 0, 3);
         DrawCalls++;
+        gl.Enable(EnableCap.CullFace);
     }
 
     private void DrawDynamic(SceneDrawList list, in SceneView view, in Matrix4x4 viewProjection)
@@ -406,7 +426,7 @@ internal sealed unsafe class SceneRenderer : IDisposable
     private static float ToLinear(float v) => MathF.Pow(MathF.Max(v, 0f), 2.2f);
 
     /// <summary>Uniform locations, looked up once.</summary>
-    private sealed class Uniforms(ShaderProgram mesh, ShaderProgram shadow, ShaderProgram sky, ShaderProgram dynamic)
+    private sealed class Uniforms(ShaderProgram mesh, ShaderProgram shadow, ShaderProgram solidShadow, ShaderProgram sky, ShaderProgram dynamic)
     {
         public readonly int ViewProjection = mesh.Uniform("viewProjection");
         public readonly int MeshShadowViewProjection = mesh.Uniform("shadowViewProjection");
@@ -437,6 +457,7 @@ internal sealed unsafe class SceneRenderer : IDisposable
         public readonly int Time = mesh.Uniform("time");
         public readonly int ShadowViewProjection = shadow.Uniform("viewProjection");
         public readonly int ShadowDissolve = shadow.Uniform("dissolve");
+        public readonly int SolidShadowViewProjection = solidShadow.Uniform("viewProjection");
         public readonly int SkyInverse = sky.Uniform("inverseViewProjection");
         public readonly int SkyEye = sky.Uniform("eye");
         public readonly int SkyZenith = sky.Uniform("zenith");

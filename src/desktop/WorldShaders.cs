@@ -234,6 +234,14 @@ internal static class WorldShaders
         }
         """;
 
+    /// <summary>For casters that are whole: depth only.</summary>
+    public const string SolidShadowFragment = """
+        #version 330 core
+        void main()
+        {
+        }
+        """;
+
     public const string SkyVertex = """
         #version 330 core
         uniform mat4 inverseViewProjection;
