@@ -24,11 +24,12 @@ internal sealed unsafe class SceneRenderer : IDisposable
     private readonly RenderTargets targets;
     private readonly ShaderProgram meshShader, shadowShader, solidShadowShader, skyShader, dynamicShader;
     private readonly Uniforms u;
-    private readonly uint instanceBuffer, dynamicVao, dynamicVertices, dynamicIndices, skyVao, sampler;
+    private readonly StreamedGeometry dynamicGeometry;
+    private readonly uint instanceBuffer, skyVao, sampler;
     private readonly uint shadowMap, shadowFramebuffer;
     private uint msaaFramebuffer, msaaColour, msaaDepth;
     private int msaaWidth, msaaHeight;
-    private int instanceCapacity, vertexCapacity, indexCapacity;
+    private int instanceCapacity;
 
     public SceneRenderer(GL gl, GpuTextures textures, string rendererName)
     {
@@ -56,20 +57,7 @@ internal sealed unsafe class SceneRenderer : IDisposable
 
         instanceBuffer = gl.GenBuffer();
         skyVao = gl.GenVertexArray();
-        dynamicVao = gl.GenVertexArray();
-        dynamicVertices = gl.GenBuffer();
-        dynamicIndices = gl.GenBuffer();
-        gl.BindVertexArray(dynamicVao);
-        gl.BindBuffer(BufferTargetARB.ArrayBuffer, dynamicVertices);
-        gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, dynamicIndices);
-        var stride = (uint)sizeof(DynamicVertex);
-        gl.EnableVertexAttribArray(0);
-        gl.VertexAttribPointer(0, 3, VertexAttribPointerType.Float, false, stride, (void*)0);
-        gl.EnableVertexAttribArray(1);
-        gl.VertexAttribPointer(1, 2, VertexAttribPointerType.Float, false, stride, (void*)12);
-        gl.EnableVertexAttribArray(2);
-        gl.VertexAttribPointer(2, 4, VertexAttribPointerType.Float, false, stride, (void*)20);
-        gl.BindVertexArray(0);
+        dynamicGeometry = new StreamedGeometry(gl, 3, sizeof(DynamicVertex));
 
         // World textures repeat, so that offsets scroll them, whatever the UI asked of the same texture.
         sampler = gl.GenSampler();
@@ -140,9 +128,7 @@ internal sealed unsafe class SceneRenderer : IDisposable
         gl.DeleteTexture(shadowMap);
         gl.DeleteSampler(sampler);
         gl.DeleteBuffer(instanceBuffer);
-        gl.DeleteBuffer(dynamicVertices);
-        gl.DeleteBuffer(dynamicIndices);
-        gl.DeleteVertexArray(dynamicVao);
+        dynamicGeometry.Dispose();
         gl.DeleteVertexArray(skyVao);
         meshShader.Dispose();
         shadowShader.Dispose();
@@ -158,25 +144,9 @@ internal sealed unsafe class SceneRenderer : IDisposable
         var instances = list.Instances;
         if (instances.Length > 0)
             fixed (MeshInstance* p = instances)
-                Stream(BufferTargetARB.ArrayBuffer, ref instanceCapacity, instances.Length * sizeof(MeshInstance), p);
-        gl.BindVertexArray(dynamicVao);
-        var vertices = list.Vertices;
-        if (vertices.Length > 0)
-        {
-            gl.BindBuffer(BufferTargetARB.ArrayBuffer, dynamicVertices);
-            fixed (DynamicVertex* p = vertices)
-                Stream(BufferTargetARB.ArrayBuffer, ref vertexCapacity, vertices.Length * sizeof(DynamicVertex), p);
-            fixed (int* p = list.Indices)
-                Stream(BufferTargetARB.ElementArrayBuffer, ref indexCapacity, list.IndexCount * sizeof(int), p);
-        }
+                StreamedGeometry.Stream(gl, BufferTargetARB.ArrayBuffer, ref instanceCapacity, instances.Length * sizeof(MeshInstance), p);
+        if (list.Vertices.Length > 0) dynamicGeometry.Upload(list.Vertices, list.Indices);
         gl.BindVertexArray(0);
-    }
-
-    private void Stream(BufferTargetARB target, ref int capacity, int bytes, void* data)
-    {
-        if (bytes > capacity) capacity = Math.Max(bytes, capacity * 2);
-        gl.BufferData(target, (nuint)capacity, null, BufferUsageARB.StreamDraw);
-        gl.BufferSubData(target, 0, (nuint)bytes, data);
     }
 
     private void DrawShadowMap(SceneDrawList list, in SceneView view)
@@ -369,7 +339,7 @@ internal sealed unsafe class SceneRenderer : IDisposable
         gl.Uniform1(u.DynamicFog, view.Fog ? 1 : 0);
         SetColour(u.DynamicFogColour, list.FogColor);
         gl.Uniform2(u.DynamicFogRange, list.FogStart, list.FogEnd);
-        gl.BindVertexArray(dynamicVao);
+        dynamicGeometry.Bind();
         var batches = list.DynamicBatches;
         for (var b = view.Dynamic.First; b < view.Dynamic.End; b++)
         {
