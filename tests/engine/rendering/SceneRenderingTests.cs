@@ -274,4 +274,39 @@ public sealed class SceneRenderingTests
             }
         }
     }
+
+    [Theory]
+    [InlineData(0.9f, true)] // the map cannot tell the fine outline from the coarse one: the shadow takes the coarse
+    [InlineData(1.1f, false)] // coarse only beyond what a texel resolves: both draw the fine mesh, baked once
+    public void Casters_go_into_the_shadow_map_at_the_detail_its_texels_resolve(float coarseFromTexels, bool coarseShadow)
+    {
+        using var scene = new RenderScene();
+        // A coarse map, so that its texels are coarser than the screen's pixels at the casters.
+        scene.List.ShadowMapSize = 64;
+        scene.Camera.Transform.LocalEulerAngles = new Vector3(30, 0, 0);
+        new SceneObject("sun").Add(new Light()).Transform.LocalEulerAngles = new Vector3(60, 0, 0);
+        var fine = MeshBuilder.Sphere(0.5f, 24, "fine");
+        var coarse = MeshBuilder.Sphere(0.5f, 4, "coarse");
+        var material = new Material(name: "m");
+        var lone = scene.Add(fine, material, new Vector3(-1, 0, 8)).SceneObject.Add(new LodGroup());
+        var model = new SceneObject("model");
+        model.Add(new MergedModel());
+        var part = new SceneObject("part", model.Transform);
+        part.Transform.LocalPosition = new Vector3(1, 0, 8);
+        part.Add(new MeshRenderer { Mesh = fine, SharedMaterial = material });
+        var partLod = part.Add(new LodGroup());
+
+        // Where a pixel of the screen is one texel of the map wide.
+        var texelDistance = scene.Build().ShadowTexel * 720f / (2f * MathF.Tan(MathF.PI / 6f));
+        Assert.True(texelDistance * 0.9f > 10f, "the casters stand nearer than the map resolves");
+        lone.Levels = partLod.Levels = [new LodLevel(texelDistance * coarseFromTexels, coarse)];
+        var view = scene.Build();
+
+        Assert.Contains(("fine", "m", 1), scene.Batches(view.Opaque));
+        Assert.Contains((coarseShadow ? "coarse" : "fine", "m", 1), scene.Batches(view.ShadowCasters));
+        var merged = scene.List.Batches[view.Opaque.End - 1].Mesh;
+        Assert.Equal(coarseShadow ? 0 : fine.Indices.Length, merged.SubMesh(0).Count);
+        Assert.Equal(coarseShadow ? coarse.Indices.Length : 0, merged.SubMesh(1).Count);
+        Assert.Equal(coarseShadow ? fine.Indices.Length : 0, merged.SubMesh(2).Count);
+    }
 }
