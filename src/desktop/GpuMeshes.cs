@@ -73,8 +73,8 @@ internal sealed unsafe class GpuMeshes : IDisposable
     }
 
     // The arrays go up one after another as they stand, without repacking them vertex by vertex: a mesh that
-    // changes every frame, such as the merged models, is copied once instead of twice. Storage of the same
-    // size is written over rather than made anew.
+    // changes every frame, such as the merged models, is copied once instead of twice, and only as far as it is
+    // used this frame. Storage of the same size is written over rather than made anew.
     private void Upload(Mesh mesh, Entry entry)
     {
         var n = mesh.VertexCount;
@@ -92,26 +92,26 @@ internal sealed unsafe class GpuMeshes : IDisposable
             gl.VertexAttribPointer(2, 2, VertexAttribPointerType.Float, false, 0, (void*)(2 * positions));
             if (colours > 0) gl.VertexAttribPointer(3, 4, VertexAttribPointerType.Float, false, 0, (void*)(2 * positions + uvs));
         }
+        var used = mesh.UsedVertexCount;
         fixed (Vector3* p = mesh.Positions)
-            gl.BufferSubData(BufferTargetARB.ArrayBuffer, 0, (nuint)positions, p);
+            gl.BufferSubData(BufferTargetARB.ArrayBuffer, 0, (nuint)(used * sizeof(Vector3)), p);
         fixed (Vector3* p = mesh.Normals)
-            gl.BufferSubData(BufferTargetARB.ArrayBuffer, positions, (nuint)positions, p);
+            gl.BufferSubData(BufferTargetARB.ArrayBuffer, positions, (nuint)(used * sizeof(Vector3)), p);
         fixed (Vector2* p = mesh.Uvs)
-            gl.BufferSubData(BufferTargetARB.ArrayBuffer, 2 * positions, (nuint)uvs, p);
+            gl.BufferSubData(BufferTargetARB.ArrayBuffer, 2 * positions, (nuint)(used * sizeof(Vector2)), p);
         if (colours > 0)
             fixed (Engine.Color* p = mesh.Colors)
-                gl.BufferSubData(BufferTargetARB.ArrayBuffer, 2 * positions + uvs, (nuint)colours, p);
+                gl.BufferSubData(BufferTargetARB.ArrayBuffer, 2 * positions + uvs, (nuint)(used * sizeof(Engine.Color)), p);
 
         var indexBytes = mesh.Indices.Length * sizeof(int);
-        fixed (int* ix = mesh.Indices)
+        gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, entry.Indices);
+        if (indexBytes != entry.IndexBytes)
         {
-            if (indexBytes != entry.IndexBytes)
-            {
-                gl.BufferData(BufferTargetARB.ElementArrayBuffer, (nuint)indexBytes, ix, BufferUsageARB.StaticDraw);
-                entry.IndexBytes = indexBytes;
-            }
-            else gl.BufferSubData(BufferTargetARB.ElementArrayBuffer, 0, (nuint)indexBytes, ix);
+            gl.BufferData(BufferTargetARB.ElementArrayBuffer, (nuint)indexBytes, null, BufferUsageARB.StaticDraw);
+            entry.IndexBytes = indexBytes;
         }
+        fixed (int* ix = mesh.Indices)
+            gl.BufferSubData(BufferTargetARB.ElementArrayBuffer, 0, (nuint)(mesh.UsedIndexCount * sizeof(int)), ix);
     }
 
     private sealed class Entry

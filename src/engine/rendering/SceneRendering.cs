@@ -236,6 +236,7 @@ public static class SceneRendering
             }
             buffer.Starts[pass + 1] = ix;
         }
+        mesh.SetUsed(v, ix);
         mesh.SetSubMeshes(buffer.Starts);
         return mesh;
     }

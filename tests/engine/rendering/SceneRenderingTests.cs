@@ -235,7 +235,8 @@ public sealed class SceneRenderingTests
             return o.Add(new MeshRenderer { Mesh = mesh, SharedMaterial = material });
         }
         Part(RenderScene.Cube, red, new Vector3(-2, 0, 0));
-        Part(RenderScene.Ball, new Material(name: "blue") { Color = Color.Blue }, new Vector3(2, 0, 0)).Tint = new Color(0.5f, 0.5f, 0.5f);
+        var ball = Part(RenderScene.Ball, new Material(name: "blue") { Color = Color.Blue }, new Vector3(2, 0, 0));
+        ball.Tint = new Color(0.5f, 0.5f, 0.5f);
         Part(RenderScene.Cube, red, new Vector3(0, 2, 0)).CastShadows = false;
         // These keep a batch of their own: the glow and the picture are not in the vertices.
         Part(RenderScene.Cube, new Material(name: "glow") { EmissionColor = Color.White }, Vector3.Zero);
@@ -254,6 +255,8 @@ public sealed class SceneRenderingTests
         Assert.Equal(cube + RenderScene.Ball.Indices.Length, merged.SubMesh(0).Count);
         Assert.Equal(0, merged.SubMesh(1).Count);
         Assert.Equal(cube, merged.SubMesh(2).Count);
+        Assert.Equal(2 * RenderScene.Cube.VertexCount + RenderScene.Ball.VertexCount, merged.UsedVertexCount);
+        Assert.Equal(2 * cube + RenderScene.Ball.Indices.Length, merged.UsedIndexCount);
         var casters = scene.Batches(view.ShadowCasters);
         Assert.Contains(("merged models", "merged models", 1), casters);
         Assert.Equal(0, scene.List.Batches[view.ShadowCasters.End - 1].SubMesh);
@@ -273,6 +276,12 @@ public sealed class SceneRenderingTests
                 Assert.Equal(colour, merged.Colors![k]);
             }
         }
+
+        // A frame with less to bake sends less to the card: the arrays keep their room, the used part shrinks.
+        ball.SceneObject.SetActive(false);
+        scene.Build();
+        Assert.Equal(2 * RenderScene.Cube.VertexCount, merged.UsedVertexCount);
+        Assert.Equal(2 * cube, merged.UsedIndexCount);
     }
 
     [Theory]
