@@ -1,3 +1,4 @@
+using System.Numerics;
 using Headhunt.Engine.Rendering;
 using Silk.NET.OpenGL;
 
@@ -12,38 +13,28 @@ internal sealed unsafe class GpuMeshes : IDisposable
 {
     private const int IdleFrames = 600;
 
-    // Position, normal, uv, colour.
-    private const int VertexFloats = 12;
-
     private readonly GL gl;
-    private readonly Dictionary<int, Entry> entries = [];
-    private readonly List<int> idle = [];
-    private float[] staging = [];
-    private int frame;
+    private readonly IdleCache<int, Entry> entries;
 
-    public GpuMeshes(GL gl) => this.gl = gl;
+    public GpuMeshes(GL gl)
+    {
+        this.gl = gl;
+        entries = new IdleCache<int, Entry>(IdleFrames, 120, (_, e) => Delete(e));
+    }
 
     public int Count => entries.Count;
 
     /// <summary>Binds the mesh's vertex array, uploading the mesh first when the card lacks its current version.</summary>
     public void Bind(Mesh mesh)
     {
-        if (!entries.TryGetValue(mesh.Id, out var entry))
+        if (!entries.TryUse(mesh.Id, out var entry))
         {
             entry = new Entry { Vao = gl.GenVertexArray(), Vertices = gl.GenBuffer(), Indices = gl.GenBuffer(), Version = -1 };
             entries.Add(mesh.Id, entry);
             gl.BindVertexArray(entry.Vao);
-            gl.BindBuffer(BufferTargetARB.ArrayBuffer, entry.Vertices);
             gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, entry.Indices);
-            const uint stride = VertexFloats * sizeof(float);
-            gl.EnableVertexAttribArray(0);
-            gl.VertexAttribPointer(0, 3, VertexAttribPointerType.Float, false, stride, (void*)0);
-            gl.EnableVertexAttribArray(1);
-            gl.VertexAttribPointer(1, 3, VertexAttribPointerType.Float, false, stride, (void*)12);
-            gl.EnableVertexAttribArray(2);
-            gl.VertexAttribPointer(2, 2, VertexAttribPointerType.Float, false, stride, (void*)24);
-            gl.EnableVertexAttribArray(3);
-            gl.VertexAttribPointer(3, 4, VertexAttribPointerType.Float, false, stride, (void*)32);
+            for (uint a = 0; a <= 2; a++) gl.EnableVertexAttribArray(a);
+            if (mesh.Colors != null) gl.EnableVertexAttribArray(3);
             for (uint a = 4; a <= 9; a++)
             {
                 gl.EnableVertexAttribArray(a);
@@ -51,12 +42,13 @@ internal sealed unsafe class GpuMeshes : IDisposable
             }
         }
         else gl.BindVertexArray(entry.Vao);
+        // Without colours of its own, a mesh reads white from the attribute's constant value.
+        if (mesh.Colors == null) gl.VertexAttrib4(3, 1f, 1f, 1f, 1f);
         if (entry.Version != mesh.Version)
         {
             Upload(mesh, entry);
             entry.Version = mesh.Version;
         }
-        entry.LastFrame = frame;
     }
 
     /// <summary>Points the bound vertex array's instance attributes at an instance in the buffer.</summary>
@@ -69,25 +61,9 @@ internal sealed unsafe class GpuMeshes : IDisposable
             gl.VertexAttribPointer(4 + a, 4, VertexAttribPointerType.Float, false, stride, (void*)(offset + a * 16));
     }
 
-    public void EndFrame()
-    {
-        frame++;
-        if (frame % 120 != 0) return;
-        foreach (var (id, entry) in entries)
-            if (frame - entry.LastFrame > IdleFrames) idle.Add(id);
-        foreach (var id in idle)
-        {
-            Delete(entries[id]);
-            entries.Remove(id);
-        }
-        idle.Clear();
-    }
+    public void EndFrame() => entries.EndFrame();
 
-    public void Dispose()
-    {
-        foreach (var entry in entries.Values) Delete(entry);
-        entries.Clear();
-    }
+    public void Dispose() => entries.Clear();
 
     private void Delete(Entry e)
     {
@@ -96,34 +72,52 @@ internal sealed unsafe class GpuMeshes : IDisposable
         gl.DeleteBuffer(e.Indices);
     }
 
+    // The arrays go up one after another as they stand, without repacking them vertex by vertex: a mesh that
+    // changes every frame, such as the merged models, is copied once instead of twice, and only as far as it is
+    // used this frame. Storage of the same size is written over rather than made anew.
     private void Upload(Mesh mesh, Entry entry)
     {
         var n = mesh.VertexCount;
-        if (staging.Length < n * VertexFloats) staging = new float[n * VertexFloats];
-        var colors = mesh.Colors;
-        for (var i = 0; i < n; i++)
-        {
-            var o = i * VertexFloats;
-            var p = mesh.Positions[i];
-            var nr = mesh.Normals[i];
-            var uv = mesh.Uvs[i];
-            var c = colors?[i] ?? Engine.Color.White;
-            staging[o] = p.X; staging[o + 1] = p.Y; staging[o + 2] = p.Z;
-            staging[o + 3] = nr.X; staging[o + 4] = nr.Y; staging[o + 5] = nr.Z;
-            staging[o + 6] = uv.X; staging[o + 7] = uv.Y;
-            staging[o + 8] = c.r; staging[o + 9] = c.g; staging[o + 10] = c.b; staging[o + 11] = c.a;
-        }
+        var positions = n * sizeof(Vector3);
+        var uvs = n * sizeof(Vector2);
+        var colours = mesh.Colors == null ? 0 : n * sizeof(Engine.Color);
+        var bytes = 2 * positions + uvs + colours;
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, entry.Vertices);
-        fixed (float* v = staging)
-            gl.BufferData(BufferTargetARB.ArrayBuffer, (nuint)(n * VertexFloats * sizeof(float)), v, BufferUsageARB.StaticDraw);
+        if (bytes != entry.VertexBytes)
+        {
+            gl.BufferData(BufferTargetARB.ArrayBuffer, (nuint)bytes, null, BufferUsageARB.StaticDraw);
+            entry.VertexBytes = bytes;
+            gl.VertexAttribPointer(0, 3, VertexAttribPointerType.Float, false, 0, (void*)0);
+            gl.VertexAttribPointer(1, 3, VertexAttribPointerType.Float, false, 0, (void*)positions);
+            gl.VertexAttribPointer(2, 2, VertexAttribPointerType.Float, false, 0, (void*)(2 * positions));
+            if (colours > 0) gl.VertexAttribPointer(3, 4, VertexAttribPointerType.Float, false, 0, (void*)(2 * positions + uvs));
+        }
+        var used = mesh.UsedVertexCount;
+        fixed (Vector3* p = mesh.Positions)
+            gl.BufferSubData(BufferTargetARB.ArrayBuffer, 0, (nuint)(used * sizeof(Vector3)), p);
+        fixed (Vector3* p = mesh.Normals)
+            gl.BufferSubData(BufferTargetARB.ArrayBuffer, positions, (nuint)(used * sizeof(Vector3)), p);
+        fixed (Vector2* p = mesh.Uvs)
+            gl.BufferSubData(BufferTargetARB.ArrayBuffer, 2 * positions, (nuint)(used * sizeof(Vector2)), p);
+        if (colours > 0)
+            fixed (Engine.Color* p = mesh.Colors)
+                gl.BufferSubData(BufferTargetARB.ArrayBuffer, 2 * positions + uvs, (nuint)(used * sizeof(Engine.Color)), p);
+
+        var indexBytes = mesh.Indices.Length * sizeof(int);
+        gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, entry.Indices);
+        if (indexBytes != entry.IndexBytes)
+        {
+            gl.BufferData(BufferTargetARB.ElementArrayBuffer, (nuint)indexBytes, null, BufferUsageARB.StaticDraw);
+            entry.IndexBytes = indexBytes;
+        }
         fixed (int* ix = mesh.Indices)
-            gl.BufferData(BufferTargetARB.ElementArrayBuffer, (nuint)(mesh.Indices.Length * sizeof(int)), ix, BufferUsageARB.StaticDraw);
+            gl.BufferSubData(BufferTargetARB.ElementArrayBuffer, 0, (nuint)(mesh.UsedIndexCount * sizeof(int)), ix);
     }
 
     private sealed class Entry
     {
         public uint Vao, Vertices, Indices;
         public int Version;
-        public int LastFrame;
+        public int VertexBytes = -1, IndexBytes = -1;
     }
 }

@@ -14,12 +14,14 @@ internal sealed class GpuTextures : IDisposable
     private const int IdleFrames = 600;
 
     private readonly GL gl;
-    private readonly Dictionary<int, Entry> entries = [];
-    private readonly List<int> idle = [];
+    private readonly IdleCache<int, Entry> entries;
     private byte[] staging = [];
-    private int frame;
 
-    public GpuTextures(GL gl) => this.gl = gl;
+    public GpuTextures(GL gl)
+    {
+        this.gl = gl;
+        entries = new IdleCache<int, Entry>(IdleFrames, 120, (_, e) => gl.DeleteTexture(e.Handle));
+    }
 
     public int Count => entries.Count;
 
@@ -38,7 +40,7 @@ internal sealed class GpuTextures : IDisposable
             gl.BindTexture(TextureTarget.Texture2D, drawn);
             return;
         }
-        if (!entries.TryGetValue(texture.Id, out var entry))
+        if (!entries.TryUse(texture.Id, out var entry))
         {
             entry = new Entry { Handle = gl.GenTexture(), Version = -1 };
             entries.Add(texture.Id, entry);
@@ -50,29 +52,12 @@ internal sealed class GpuTextures : IDisposable
             Upload(texture);
             entry.Version = texture.Version;
         }
-        entry.LastFrame = frame;
     }
 
     /// <summary>Ends a frame; textures left idle too long are freed.</summary>
-    public void EndFrame()
-    {
-        frame++;
-        if (frame % 120 != 0) return;
-        foreach (var (id, entry) in entries)
-            if (frame - entry.LastFrame > IdleFrames) idle.Add(id);
-        foreach (var id in idle)
-        {
-            gl.DeleteTexture(entries[id].Handle);
-            entries.Remove(id);
-        }
-        idle.Clear();
-    }
+    public void EndFrame() => entries.EndFrame();
 
-    public void Dispose()
-    {
-        foreach (var entry in entries.Values) gl.DeleteTexture(entry.Handle);
-        entries.Clear();
-    }
+    public void Dispose() => entries.Clear();
 
     private unsafe void Upload(Texture2D texture)
     {
@@ -126,6 +111,5 @@ internal sealed class GpuTextures : IDisposable
     {
         public uint Handle;
         public int Version;
-        public int LastFrame;
     }
 }

@@ -13,20 +13,19 @@ internal sealed unsafe class RenderTargets : IDisposable
 
     private readonly GL gl;
     private readonly GpuTextures textures;
-    private readonly Dictionary<RenderTexture, Target> targets = [];
-    private readonly List<RenderTexture> idle = [];
-    private int frame;
+    private readonly IdleCache<RenderTexture, Target> targets;
 
     public RenderTargets(GL gl, GpuTextures textures)
     {
         this.gl = gl;
         this.textures = textures;
+        targets = new IdleCache<RenderTexture, Target>(IdleFrames, 60, Delete);
     }
 
     /// <summary>Binds the render texture's framebuffer, making it on first use.</summary>
     public void Bind(RenderTexture rt)
     {
-        if (!targets.TryGetValue(rt, out var t))
+        if (!targets.TryUse(rt, out var t))
         {
             t = new Target { Colour = gl.GenTexture(), Depth = gl.GenRenderbuffer(), Framebuffer = gl.GenFramebuffer() };
             gl.BindTexture(TextureTarget.Texture2D, t.Colour);
@@ -44,40 +43,22 @@ internal sealed unsafe class RenderTargets : IDisposable
             textures.Targets[rt.Texture.Id] = t.Colour;
         }
         else gl.BindFramebuffer(FramebufferTarget.Framebuffer, t.Framebuffer);
-        t.LastFrame = frame;
     }
 
-    public void EndFrame()
-    {
-        frame++;
-        if (frame % 60 != 0) return;
-        foreach (var (rt, t) in targets)
-            if (frame - t.LastFrame > IdleFrames) idle.Add(rt);
-        foreach (var rt in idle)
-        {
-            Delete(targets[rt]);
-            targets.Remove(rt);
-            textures.Targets.Remove(rt.Texture.Id);
-        }
-        idle.Clear();
-    }
+    public void EndFrame() => targets.EndFrame();
 
-    public void Dispose()
-    {
-        foreach (var t in targets.Values) Delete(t);
-        targets.Clear();
-    }
+    public void Dispose() => targets.Clear();
 
-    private void Delete(Target t)
+    private void Delete(RenderTexture rt, Target t)
     {
         gl.DeleteFramebuffer(t.Framebuffer);
         gl.DeleteRenderbuffer(t.Depth);
         gl.DeleteTexture(t.Colour);
+        textures.Targets.Remove(rt.Texture.Id);
     }
 
     private sealed class Target
     {
         public uint Colour, Depth, Framebuffer;
-        public int LastFrame;
     }
 }

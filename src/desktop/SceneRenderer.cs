@@ -6,8 +6,8 @@ using Silk.NET.OpenGL;
 namespace Headhunt.Desktop;
 
 /// <summary>
-/// Draws a <see cref="SceneDrawList"/> with OpenGL 3.3: for each view, the sun's shadow map, the sky, the
-/// opaque batches as instanced draws, the transparent ones back to front, then the frame-built geometry.
+/// Draws a <see cref="SceneDrawList"/> with OpenGL 3.3: for each view, the sun's shadow map, the opaque
+/// batches as instanced draws, the sky behind them, the transparent ones back to front, then the frame-built geometry.
 /// Views with a render texture draw into its framebuffer. On a real graphics card the screen is drawn
 /// multisampled and resolved; on a software renderer, where that costs more than the whole scene, it is not.
 /// </summary>
@@ -22,13 +22,14 @@ internal sealed unsafe class SceneRenderer : IDisposable
     private readonly GpuTextures textures;
     private readonly GpuMeshes meshes;
     private readonly RenderTargets targets;
-    private readonly ShaderProgram meshShader, shadowShader, skyShader, dynamicShader;
+    private readonly ShaderProgram meshShader, shadowShader, solidShadowShader, skyShader, dynamicShader;
     private readonly Uniforms u;
-    private readonly uint instanceBuffer, dynamicVao, dynamicVertices, dynamicIndices, skyVao, sampler;
+    private readonly StreamedGeometry dynamicGeometry;
+    private readonly uint instanceBuffer, skyVao, sampler;
     private readonly uint shadowMap, shadowFramebuffer;
     private uint msaaFramebuffer, msaaColour, msaaDepth;
     private int msaaWidth, msaaHeight;
-    private int instanceCapacity, vertexCapacity, indexCapacity;
+    private int instanceCapacity;
 
     public SceneRenderer(GL gl, GpuTextures textures, string rendererName)
     {
@@ -44,9 +45,10 @@ internal sealed unsafe class SceneRenderer : IDisposable
 
         meshShader = new ShaderProgram(gl, WorldShaders.MeshVertex, WorldShaders.MeshFragment);
         shadowShader = new ShaderProgram(gl, WorldShaders.ShadowVertex, WorldShaders.ShadowFragment);
+        solidShadowShader = new ShaderProgram(gl, WorldShaders.ShadowVertex, WorldShaders.SolidShadowFragment);
         skyShader = new ShaderProgram(gl, WorldShaders.SkyVertex, WorldShaders.SkyFragment);
         dynamicShader = new ShaderProgram(gl, WorldShaders.DynamicVertex, WorldShaders.DynamicFragment);
-        u = new Uniforms(meshShader, shadowShader, skyShader, dynamicShader);
+        u = new Uniforms(meshShader, shadowShader, solidShadowShader, skyShader, dynamicShader);
         meshShader.Use();
         gl.Uniform1(meshShader.Uniform("image"), 0);
         gl.Uniform1(meshShader.Uniform("shadowMap"), 1);
@@ -55,20 +57,7 @@ internal sealed unsafe class SceneRenderer : IDisposable
 
         instanceBuffer = gl.GenBuffer();
         skyVao = gl.GenVertexArray();
-        dynamicVao = gl.GenVertexArray();
-        dynamicVertices = gl.GenBuffer();
-        dynamicIndices = gl.GenBuffer();
-        gl.BindVertexArray(dynamicVao);
-        gl.BindBuffer(BufferTargetARB.ArrayBuffer, dynamicVertices);
-        gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, dynamicIndices);
-        var stride = (uint)sizeof(DynamicVertex);
-        gl.EnableVertexAttribArray(0);
-        gl.VertexAttribPointer(0, 3, VertexAttribPointerType.Float, false, stride, (void*)0);
-        gl.EnableVertexAttribArray(1);
-        gl.VertexAttribPointer(1, 2, VertexAttribPointerType.Float, false, stride, (void*)12);
-        gl.EnableVertexAttribArray(2);
-        gl.VertexAttribPointer(2, 4, VertexAttribPointerType.Float, false, stride, (void*)20);
-        gl.BindVertexArray(0);
+        dynamicGeometry = new StreamedGeometry(gl, 3, sizeof(DynamicVertex));
 
         // World textures repeat, so that offsets scroll them, whatever the UI asked of the same texture.
         sampler = gl.GenSampler();
@@ -139,12 +128,11 @@ internal sealed unsafe class SceneRenderer : IDisposable
         gl.DeleteTexture(shadowMap);
         gl.DeleteSampler(sampler);
         gl.DeleteBuffer(instanceBuffer);
-        gl.DeleteBuffer(dynamicVertices);
-        gl.DeleteBuffer(dynamicIndices);
-        gl.DeleteVertexArray(dynamicVao);
+        dynamicGeometry.Dispose();
         gl.DeleteVertexArray(skyVao);
         meshShader.Dispose();
         shadowShader.Dispose();
+        solidShadowShader.Dispose();
         skyShader.Dispose();
         dynamicShader.Dispose();
     }
@@ -156,25 +144,9 @@ internal sealed unsafe class SceneRenderer : IDisposable
         var instances = list.Instances;
         if (instances.Length > 0)
             fixed (MeshInstance* p = instances)
-                Stream(BufferTargetARB.ArrayBuffer, ref instanceCapacity, instances.Length * sizeof(MeshInstance), p);
-        gl.BindVertexArray(dynamicVao);
-        var vertices = list.Vertices;
-        if (vertices.Length > 0)
-        {
-            gl.BindBuffer(BufferTargetARB.ArrayBuffer, dynamicVertices);
-            fixed (DynamicVertex* p = vertices)
-                Stream(BufferTargetARB.ArrayBuffer, ref vertexCapacity, vertices.Length * sizeof(DynamicVertex), p);
-            fixed (int* p = list.Indices)
-                Stream(BufferTargetARB.ElementArrayBuffer, ref indexCapacity, list.IndexCount * sizeof(int), p);
-        }
+                StreamedGeometry.Stream(gl, BufferTargetARB.ArrayBuffer, ref instanceCapacity, instances.Length * sizeof(MeshInstance), p);
+        if (list.Vertices.Length > 0) dynamicGeometry.Upload(list.Vertices, list.Indices);
         gl.BindVertexArray(0);
-    }
-
-    private void Stream(BufferTargetARB target, ref int capacity, int bytes, void* data)
-    {
-        if (bytes > capacity) capacity = Math.Max(bytes, capacity * 2);
-        gl.BufferData(target, (nuint)capacity, null, BufferUsageARB.StreamDraw);
-        gl.BufferSubData(target, 0, (nuint)bytes, data);
     }
 
     private void DrawShadowMap(SceneDrawList list, in SceneView view)
@@ -191,12 +163,23 @@ internal sealed unsafe class SceneRenderer : IDisposable
         gl.FrontFace(FrontFaceDirection.CW);
         gl.Enable(EnableCap.PolygonOffsetFill);
         gl.PolygonOffset(2f, 6f);
+        var lightViewProjection = view.ShadowViewProjection * ToGlDepth;
         shadowShader.Use();
-        SetMatrix(u.ShadowViewProjection, view.ShadowViewProjection * ToGlDepth);
+        SetMatrix(u.ShadowViewProjection, lightViewProjection);
+        solidShadowShader.Use();
+        SetMatrix(u.SolidShadowViewProjection, lightViewProjection);
+        // Most casters are whole: without a discard in sight the renderer can settle depth before shading.
+        var dissolving = false;
         var batches = list.Batches;
         for (var b = view.ShadowCasters.First; b < view.ShadowCasters.End; b++)
         {
-            gl.Uniform1(u.ShadowDissolve, batches[b].Material.Dissolve);
+            var dissolve = batches[b].Material.Dissolve;
+            if (dissolve > 0f != dissolving)
+            {
+                dissolving = dissolve > 0f;
+                (dissolving ? shadowShader : solidShadowShader).Use();
+            }
+            if (dissolving) gl.Uniform1(u.ShadowDissolve, dissolve);
             DrawBatch(batches[b]);
         }
         gl.Disable(EnableCap.PolygonOffsetFill);
@@ -227,7 +210,6 @@ internal sealed unsafe class SceneRenderer : IDisposable
         gl.ClearColor(bg.r * bg.a, bg.g * bg.a, bg.b * bg.a, bg.a);
         gl.Clear(view.Clear == CameraClear.Color ? ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit : ClearBufferMask.DepthBufferBit);
         var viewProjection = view.View * view.Projection * ToGlDepth;
-        if (view.Clear == CameraClear.Sky) DrawSky(list, view, viewProjection);
 
         gl.Enable(EnableCap.DepthTest);
         gl.DepthFunc(DepthFunction.Lequal);
@@ -249,6 +231,12 @@ internal sealed unsafe class SceneRenderer : IDisposable
             DrawBatch(batches[b]);
         }
 
+        // The sky after the opaque scene, behind it: only the pixels that nothing covers pay for its shading.
+        if (view.Clear == CameraClear.Sky)
+        {
+            DrawSky(list, view, viewProjection);
+            meshShader.Use();
+        }
         gl.Enable(EnableCap.Blend);
         gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
         gl.DepthMask(false);
@@ -273,12 +261,13 @@ internal sealed unsafe class SceneRenderer : IDisposable
         gl.Uniform1(u.ShadowStrength, list.ShadowStrength);
         var sunDirection = list.HasSun ? list.SunDirection : -Vector3.UnitY;
         gl.Uniform3(u.SunDirection, sunDirection);
-        SetColour(u.SunColour, list.HasSun ? list.SunColor : Color.Black);
+        SetLinear(u.SunColour, list.HasSun ? list.SunColor : Color.Black);
         SetColour(u.AmbientSky, list.AmbientSky);
         SetColour(u.AmbientGround, list.AmbientGround);
+        SetLinear(u.AmbientSkyLinear, list.AmbientSky);
         gl.Uniform3(u.Eye, view.Position);
         gl.Uniform1(u.Fog, view.Fog ? 1 : 0);
-        SetColour(u.FogColour, list.FogColor);
+        SetLinear(u.FogColour, list.FogColor);
         gl.Uniform2(u.FogRange, list.FogStart, list.FogEnd);
         gl.Uniform1(u.Time, list.Time);
         var lights = list.PointLights;
@@ -288,7 +277,7 @@ internal sealed unsafe class SceneRenderer : IDisposable
         {
             var l = lights[view.PointLights.First + i];
             gl.Uniform4(u.PointPositions[i], l.Position.X, l.Position.Y, l.Position.Z, l.Range);
-            SetColour(u.PointColours[i], l.Color);
+            SetLinear(u.PointColours[i], l.Color);
         }
     }
 
@@ -301,8 +290,9 @@ internal sealed unsafe class SceneRenderer : IDisposable
         var st = m.TextureTransform(Material.MainTextureId);
         gl.Uniform4(u.TextureTransform, st.X, st.Y, st.Z, st.W);
         gl.Uniform1(u.Dissolve, m.Dissolve);
-        SetColour(u.DissolveEdge, m.DissolveEdgeColor);
+        SetLinear(u.DissolveEdge, m.DissolveEdgeColor);
         gl.Uniform1(u.DissolveWidth, m.GetFloat(Material.DissolveEdgeWidthId));
+        gl.Uniform1(u.Textured, m.MainTexture != null ? 1 : 0);
         textures.Bind(m.MainTexture ?? Texture2D.White);
     }
 
@@ -317,7 +307,8 @@ internal sealed unsafe class SceneRenderer : IDisposable
 
     private void DrawSky(SceneDrawList list, in SceneView view, in Matrix4x4 viewProjection)
     {
-        gl.Disable(EnableCap.DepthTest);
+        // On the far plane, where the cleared depth still stands.
+        gl.DepthMask(false);
         gl.Disable(EnableCap.Blend);
         gl.Disable(EnableCap.CullFace);
         skyShader.Use();
@@ -332,6 +323,7 @@ internal sealed unsafe class SceneRenderer : IDisposable
         gl.BindVertexArray(skyVao);
         gl.DrawArrays(PrimitiveType.Triangles, 0, 3);
         DrawCalls++;
+        gl.Enable(EnableCap.CullFace);
     }
 
     private void DrawDynamic(SceneDrawList list, in SceneView view, in Matrix4x4 viewProjection)
@@ -347,7 +339,7 @@ internal sealed unsafe class SceneRenderer : IDisposable
         gl.Uniform1(u.DynamicFog, view.Fog ? 1 : 0);
         SetColour(u.DynamicFogColour, list.FogColor);
         gl.Uniform2(u.DynamicFogRange, list.FogStart, list.FogEnd);
-        gl.BindVertexArray(dynamicVao);
+        dynamicGeometry.Bind();
         var batches = list.DynamicBatches;
         for (var b = view.Dynamic.First; b < view.Dynamic.End; b++)
         {
@@ -398,8 +390,13 @@ internal sealed unsafe class SceneRenderer : IDisposable
 
     private void SetColour(int location, Color c) => gl.Uniform3(location, c.r, c.g, c.b);
 
+    // The mesh shader lights in linear light; a colour that is the same for the whole draw is converted once here.
+    private void SetLinear(int location, Color c) => gl.Uniform3(location, ToLinear(c.r), ToLinear(c.g), ToLinear(c.b));
+
+    private static float ToLinear(float v) => MathF.Pow(MathF.Max(v, 0f), 2.2f);
+
     /// <summary>Uniform locations, looked up once.</summary>
-    private sealed class Uniforms(ShaderProgram mesh, ShaderProgram shadow, ShaderProgram sky, ShaderProgram dynamic)
+    private sealed class Uniforms(ShaderProgram mesh, ShaderProgram shadow, ShaderProgram solidShadow, ShaderProgram sky, ShaderProgram dynamic)
     {
         public readonly int ViewProjection = mesh.Uniform("viewProjection");
         public readonly int MeshShadowViewProjection = mesh.Uniform("shadowViewProjection");
@@ -418,6 +415,8 @@ internal sealed unsafe class SceneRenderer : IDisposable
         public readonly int UseShadows = mesh.Uniform("useShadows");
         public readonly int AmbientSky = mesh.Uniform("ambientSky");
         public readonly int AmbientGround = mesh.Uniform("ambientGround");
+        public readonly int AmbientSkyLinear = mesh.Uniform("ambientSkyLinear");
+        public readonly int Textured = mesh.Uniform("textured");
         public readonly int Eye = mesh.Uniform("eye");
         public readonly int PointCount = mesh.Uniform("pointCount");
         public readonly int[] PointPositions = [.. Enumerable.Range(0, 4).Select(i => mesh.Uniform($"pointPositions[{i}]"))];
@@ -428,6 +427,7 @@ internal sealed unsafe class SceneRenderer : IDisposable
         public readonly int Time = mesh.Uniform("time");
         public readonly int ShadowViewProjection = shadow.Uniform("viewProjection");
         public readonly int ShadowDissolve = shadow.Uniform("dissolve");
+        public readonly int SolidShadowViewProjection = solidShadow.Uniform("viewProjection");
         public readonly int SkyInverse = sky.Uniform("inverseViewProjection");
         public readonly int SkyEye = sky.Uniform("eye");
         public readonly int SkyZenith = sky.Uniform("zenith");

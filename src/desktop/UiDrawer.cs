@@ -76,9 +76,7 @@ internal sealed unsafe class UiDrawer : IDisposable
     private readonly GL gl;
     private readonly ShaderProgram shader;
     private readonly GpuTextures textures;
-    private readonly uint vao;
-    private readonly uint vertexBuffer;
-    private readonly uint indexBuffer;
+    private readonly StreamedGeometry geometry;
     private readonly int screenSizeAt;
     private readonly int modeAt;
     private readonly int outlineColourAt;
@@ -98,20 +96,7 @@ internal sealed unsafe class UiDrawer : IDisposable
         shader.Use();
         gl.Uniform1(shader.Uniform("image"), 0);
 
-        vao = gl.GenVertexArray();
-        vertexBuffer = gl.GenBuffer();
-        indexBuffer = gl.GenBuffer();
-        gl.BindVertexArray(vao);
-        gl.BindBuffer(BufferTargetARB.ArrayBuffer, vertexBuffer);
-        gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, indexBuffer);
-        var stride = (uint)sizeof(UiVertex);
-        gl.EnableVertexAttribArray(0);
-        gl.VertexAttribPointer(0, 2, VertexAttribPointerType.Float, false, stride, (void*)0);
-        gl.EnableVertexAttribArray(1);
-        gl.VertexAttribPointer(1, 2, VertexAttribPointerType.Float, false, stride, (void*)8);
-        gl.EnableVertexAttribArray(2);
-        gl.VertexAttribPointer(2, 4, VertexAttribPointerType.Float, false, stride, (void*)16);
-        gl.BindVertexArray(0);
+        geometry = new StreamedGeometry(gl, 2, sizeof(UiVertex));
     }
 
     /// <summary>Draws the list over whatever is on screen, for a drawable of the given size in pixels.</summary>
@@ -125,14 +110,7 @@ internal sealed unsafe class UiDrawer : IDisposable
         gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
         shader.Use();
         gl.Uniform2(screenSizeAt, (float)width, height);
-        gl.BindVertexArray(vao);
-
-        // Handing over fresh storage every frame lets the driver keep drawing from last frame's copy.
-        gl.BindBuffer(BufferTargetARB.ArrayBuffer, vertexBuffer);
-        fixed (UiVertex* v = list.Vertices)
-            gl.BufferData(BufferTargetARB.ArrayBuffer, (nuint)(list.VertexCount * sizeof(UiVertex)), v, BufferUsageARB.StreamDraw);
-        fixed (int* i = list.Indices)
-            gl.BufferData(BufferTargetARB.ElementArrayBuffer, (nuint)(list.IndexCount * sizeof(int)), i, BufferUsageARB.StreamDraw);
+        geometry.Upload(list.Vertices, list.Indices);
 
         var batches = list.Batches;
         for (var b = 0; b < batches.Count; b++)
@@ -159,9 +137,7 @@ internal sealed unsafe class UiDrawer : IDisposable
 
     public void Dispose()
     {
-        gl.DeleteBuffer(vertexBuffer);
-        gl.DeleteBuffer(indexBuffer);
-        gl.DeleteVertexArray(vao);
+        geometry.Dispose();
         shader.Dispose();
     }
 

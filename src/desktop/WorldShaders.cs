@@ -23,6 +23,7 @@ internal static class WorldShaders
         uniform vec4 textureTransform;
         uniform float normalOffset;
         uniform vec3 sunDirection;
+        uniform vec3 materialEmission;
         out vec3 worldPos;
         out vec3 worldNormal;
         out vec3 localPos;
@@ -40,7 +41,11 @@ internal static class WorldShaders
             localPos = position;
             fragUv = uv * textureTransform.xy + textureTransform.zw;
             fragColour = colour * tint;
-            fragEmission = emission.rgb;
+            // The same for every vertex of an instance, so into linear light here rather than for every pixel;
+            // most things do not glow at all, and skip the power.
+            vec3 glow = max(materialEmission + emission.rgb, vec3(0.0));
+            fragEmission = vec3(0.0);
+            if (glow != vec3(0.0)) fragEmission = pow(glow, vec3(2.2));
             // Looking the shadow up a little off the surface, more so where it turns from the sun, keeps a
             // surface from shadowing itself in stripes without lifting shadows off their casters.
             float facing = clamp(dot(worldNormal, -sunDirection), 0.0, 1.0);
@@ -64,8 +69,8 @@ internal static class WorldShaders
         uniform sampler2D image;
         uniform sampler2DShadow shadowMap;
         uniform int kind;
+        uniform int textured;
         uniform vec4 materialColour;
-        uniform vec3 materialEmission;
         uniform float dissolve;
         uniform vec3 dissolveEdge;
         uniform float dissolveWidth;
@@ -76,6 +81,7 @@ internal static class WorldShaders
         uniform int useShadows;
         uniform vec3 ambientSky;
         uniform vec3 ambientGround;
+        uniform vec3 ambientSkyLinear;
         uniform vec3 eye;
         uniform int pointCount;
         uniform vec4 pointPositions[4];
@@ -86,6 +92,8 @@ internal static class WorldShaders
         uniform float time;
         out vec4 result;
 
+        // Colours that are the same for the whole draw (sun, point lights, fog, the dissolve edge, the sky's
+        // rim light) arrive already in linear light: raising them to a power here would cost it for every pixel.
         vec3 toLinear(vec3 c) { return pow(max(c, vec3(0.0)), vec3(2.2)); }
         vec3 toDisplay(vec3 c) { return pow(max(c, vec3(0.0)), vec3(1.0 / 2.2)); }
 
@@ -130,12 +138,14 @@ internal static class WorldShaders
         {
             if (useFog == 0) return c;
             float f = clamp((distance(eye, worldPos) - fogRange.x) / max(fogRange.y - fogRange.x, 1e-3), 0.0, 1.0);
-            return mix(c, toLinear(fogColour), f * f * (3.0 - 2.0 * f));
+            return mix(c, fogColour, f * f * (3.0 - 2.0 * f));
         }
 
         void main()
         {
-            vec4 tex = texture(image, fragUv);
+            // An untextured material samples plain white: skipping the lookup gives the same colour.
+            vec4 tex = vec4(1.0);
+            if (textured != 0) tex = texture(image, fragUv);
             vec3 straight = tex.rgb / max(tex.a, 1e-4) * fragColour.rgb * materialColour.rgb;
             float alpha = tex.a * fragColour.a * materialColour.a;
             vec3 n = normalize(worldNormal);
@@ -143,7 +153,8 @@ internal static class WorldShaders
 
             if (kind == 3)
             {
-                float rim = pow(1.0 - abs(dot(n, toEye)), 2.0);
+                float rim = 1.0 - abs(dot(n, toEye));
+                rim *= rim;
                 float scan = 0.6 + 0.4 * sin(worldPos.y * 55.0 - time * 5.0);
                 float a = clamp((0.18 + 0.82 * rim) * scan * alpha, 0.0, 1.0);
                 vec3 glow = fogged(toLinear(straight) * (1.2 + 1.5 * rim));
@@ -167,19 +178,23 @@ internal static class WorldShaders
                 float ndl = dot(n, -sunDirection);
                 float d = clamp((ndl + 0.35) / 1.35, 0.0, 1.0);
                 d = mix(d, smoothstep(0.2, 0.6, d), 0.5);
-                float shade = mix(1.0, sunShadow(), shadowStrength);
-                vec3 light = toLinear(mix(ambientGround, ambientSky, n.y * 0.5 + 0.5)) + toLinear(sunColour) * d * shade;
+                // Where the sun does not reach, its shadow makes no difference: the map is not read there.
+                float shade = 1.0;
+                if (d > 0.0) shade = mix(1.0, sunShadow(), shadowStrength);
+                vec3 light = toLinear(mix(ambientGround, ambientSky, n.y * 0.5 + 0.5)) + sunColour * d * shade;
                 for (int i = 0; i < pointCount; i++)
                 {
                     vec3 l = pointPositions[i].xyz - worldPos;
                     float dist = length(l);
                     float fall = clamp(1.0 - dist / pointPositions[i].w, 0.0, 1.0);
-                    light += toLinear(pointColours[i]) * fall * fall * clamp((dot(n, l / max(dist, 1e-4)) + 0.3) / 1.3, 0.0, 1.0);
+                    light += pointColours[i] * fall * fall * clamp((dot(n, l / max(dist, 1e-4)) + 0.3) / 1.3, 0.0, 1.0);
                 }
-                light += toLinear(ambientSky) * pow(1.0 - clamp(dot(n, toEye), 0.0, 1.0), 4.0) * 0.3;
+                float grazing = 1.0 - clamp(dot(n, toEye), 0.0, 1.0);
+                grazing *= grazing;
+                light += ambientSkyLinear * grazing * grazing * 0.3;
                 lit = albedo * light;
             }
-            lit += toLinear(materialEmission + fragEmission) + toLinear(dissolveEdge) * edge * 3.0;
+            lit += fragEmission + dissolveEdge * edge * 3.0;
             lit = fogged(lit);
             if (kind == 2) result = vec4(toDisplay(lit) * alpha, alpha);
             else result = vec4(toDisplay(lit), 1.0);
@@ -216,6 +231,14 @@ internal static class WorldShaders
         void main()
         {
             if (dissolve > 0.0 && dissolveNoise(localPos) < dissolve * 1.02) discard;
+        }
+        """;
+
+    /// <summary>For casters that are whole: depth only.</summary>
+    public const string SolidShadowFragment = """
+        #version 330 core
+        void main()
+        {
         }
         """;
 

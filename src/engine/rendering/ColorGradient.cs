@@ -13,8 +13,6 @@ public sealed class ColorGradient
 
     public static ColorGradient Between(Color from, Color to) => new((0f, from), (1f, to));
 
-    public static ColorGradient Constant(Color c) => new((0f, c));
-
     public Color Evaluate(float t)
     {
         if (t <= keys[0].Time) return keys[0].Color;

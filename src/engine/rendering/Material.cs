@@ -103,9 +103,6 @@ public sealed class Material
     public Color GetColor(string name) => GetColor(PropertyId(name));
     public Color GetColor(int id) => values.TryGetValue(id, out var v) ? new Color(v.X, v.Y, v.Z, v.W) : Color.Clear;
 
-    public void SetVector(string name, Vector4 v) => values[PropertyId(name)] = v;
-    public Vector4 GetVector(string name) => values.TryGetValue(PropertyId(name), out var v) ? v : default;
-
     public void SetFloat(string name, float f) => SetFloat(PropertyId(name), f);
     public void SetFloat(int id, float f) => values[id] = new Vector4(f, 0, 0, 0);
     public float GetFloat(string name) => GetFloat(PropertyId(name));

@@ -25,6 +25,8 @@ public sealed class Mesh
         Id = nextId++;
         subMeshStarts = [0];
         Bounds = Measure(positions);
+        UsedVertexCount = positions.Length;
+        UsedIndexCount = indices.Length;
     }
 
     public int Id { get; }
@@ -42,6 +44,26 @@ public sealed class Mesh
     public int VertexCount => Positions.Length;
     public int TriangleCount => Indices.Length / 3;
     public int SubMeshCount => subMeshStarts.Length;
+
+    /// <summary>
+    /// How many vertices and indices from the start of the arrays hold this version's data: a mesh filled anew
+    /// each frame into arrays kept larger than it needs goes up to the card no further than that. All of them
+    /// unless set.
+    /// </summary>
+    public int UsedVertexCount { get; private set; }
+
+    /// <inheritdoc cref="UsedVertexCount"/>
+    public int UsedIndexCount { get; private set; }
+
+    /// <summary>Marks how much of the arrays this version uses; call it after filling them.</summary>
+    public void SetUsed(int vertices, int indices)
+    {
+        if (vertices < 0 || vertices > VertexCount || indices < 0 || indices > Indices.Length)
+            throw new ArgumentOutOfRangeException(nameof(vertices), $"Mesh '{Name}' holds {VertexCount} vertices and {Indices.Length} indices.");
+        UsedVertexCount = vertices;
+        UsedIndexCount = indices;
+        Version++;
+    }
 
     /// <summary>Splits the indices into runs starting at these offsets; the first is 0.</summary>
     public void SetSubMeshes(params int[] starts)

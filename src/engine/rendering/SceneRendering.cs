@@ -12,6 +12,9 @@ public static class SceneRendering
 {
     // Shadows reach this far up towards the sun beyond the view, for casters that stand outside it.
     private const float CasterReach = 60f;
+
+    // Levels of detail are set for a 60 degree view on a screen this many pixels high.
+    private const float DetailRows = 720f;
     private const int MaxPointLights = 4;
 
     private static Item[] opaque = new Item[1024];
@@ -92,7 +95,7 @@ public static class SceneRendering
                 {
                     inMerge[i] = true;
                     if (detail == null) continue;
-                    Push(ref parts, ref partCount, new Part(i, detail, inView, bounds));
+                    Push(ref parts, ref partCount, new Part(i, detail, inView, bounds, Vector3.Distance(eye, bounds.Center)));
                     if (inView) seen = seen.Encapsulate(bounds);
                     continue;
                 }
@@ -108,12 +111,14 @@ public static class SceneRendering
         var shadows = sun is { Shadows: true } && camera.DrawShadows && !seen.IsEmpty;
         var box = Bounds.Empty;
         var lightView = Matrix4x4.Identity;
+        var texelDistance = 0f;
         if (shadows)
         {
             view.Shadows = true;
             box = FitShadow(camera, sun!, seen, list.ShadowMapSize, out view.ShadowViewProjection, out view.ShadowTexel, out lightView);
+            texelDistance = view.ShadowTexel * DetailRows / (2f * MathF.Tan(MathF.PI / 6f));
         }
-        var merged = Merge(list.ViewCount - 1, shadows, box, lightView);
+        var merged = Merge(list.ViewCount - 1, shadows, box, lightView, fov, texelDistance);
 
         var firstOpaque = Group(list, opaque, opaqueCount, byMaterial: true).First;
         if (merged != null)
@@ -130,7 +135,7 @@ public static class SceneRendering
                 if (inMerge[i] || !r.CastShadows || r.Mesh == null || r.SharedMaterials.Length == 0) continue;
                 var bounds = r.WorldBounds;
                 if (!Overlaps(box, bounds.Transformed(lightView))) continue;
-                var mesh = Detail(r, Vector3.Distance(eye, bounds.Center), fov);
+                var mesh = ShadowDetail(r, Vector3.Distance(eye, bounds.Center), fov, texelDistance);
                 if (mesh != null) AddItems(r, i, mesh, 0f, forShadow: true);
             }
             var firstCaster = Group(list, casters, casterCount, byMaterial: false).First;
@@ -161,10 +166,11 @@ public static class SceneRendering
 
     /// <summary>
     /// Bakes the parts the view sees, and those that throw a shadow into it, into the view's merged mesh as they
-    /// stand this frame, in three sub-meshes: seen and casting, casting unseen, seen but casting nothing. The view
-    /// draws the first and the last, the shadow map the first two. Null when there are none.
+    /// stand this frame, in three sub-meshes: seen and casting alike, casting only, seen only. The view draws the
+    /// first and the last, the shadow map the first two. A part whose shadow takes a coarser mesh than the view
+    /// goes into the last two, each at its own detail. Null when there are none.
     /// </summary>
-    private static Mesh? Merge(int viewIndex, bool shadows, in Bounds box, in Matrix4x4 lightView)
+    private static Mesh? Merge(int viewIndex, bool shadows, in Bounds box, in Matrix4x4 lightView, float fov, float texelDistance)
     {
         var renderers = MeshRenderer.Live;
         int vertexCount = 0, indexCount = 0;
@@ -172,10 +178,19 @@ public static class SceneRendering
         {
             ref var part = ref parts[p];
             var r = renderers[part.Renderer];
-            part.Caster = shadows && r.CastShadows && Overlaps(box, part.Bounds.Transformed(lightView));
-            if (!part.InView && !part.Caster) continue;
-            vertexCount += part.Mesh.VertexCount;
-            indexCount += part.Mesh.SubMesh(0).Count;
+            part.Shadow = shadows && r.CastShadows && Overlaps(box, part.Bounds.Transformed(lightView))
+                ? ShadowDetail(r, part.Distance, fov, texelDistance)
+                : null;
+            if (part.InView)
+            {
+                vertexCount += part.Mesh.VertexCount;
+                indexCount += part.Mesh.SubMesh(0).Count;
+            }
+            if (part.Shadow != null && !part.Shared)
+            {
+                vertexCount += part.Shadow.VertexCount;
+                indexCount += part.Shadow.SubMesh(0).Count;
+            }
         }
         if (indexCount == 0) return null;
 
@@ -193,17 +208,16 @@ public static class SceneRendering
             for (var p = 0; p < partCount; p++)
             {
                 ref readonly var part = ref parts[p];
-                var wanted = pass switch
+                var source = pass switch
                 {
-                    0 => part.InView && part.Caster,
-                    1 => !part.InView && part.Caster,
-                    _ => part.InView && !part.Caster,
+                    0 => part.Shared ? part.Mesh : null,
+                    1 => part.Shared ? null : part.Shadow,
+                    _ => part.InView && !part.Shared ? part.Mesh : null,
                 };
-                if (!wanted) continue;
+                if (source == null) continue;
                 var r = renderers[part.Renderer];
                 var world = r.Transform.LocalToWorld;
                 var colour = r.Tint * r.SharedMaterials[0].Color;
-                var source = part.Mesh;
                 var from = source.Positions;
                 var turned = source.Normals;
                 var tints = source.Colors;
@@ -222,6 +236,7 @@ public static class SceneRendering
             }
             buffer.Starts[pass + 1] = ix;
         }
+        mesh.SetUsed(v, ix);
         mesh.SetSubMeshes(buffer.Starts);
         return mesh;
     }
@@ -236,6 +251,19 @@ public static class SceneRendering
     {
         var lod = r.SceneObject.Get<LodGroup>();
         return lod is { Enabled: true } ? lod.Choose(r.Mesh, distance, fov) : r.Mesh;
+    }
+
+    /// <summary>
+    /// The mesh a caster draws into the shadow map. The map shows nothing finer than a texel, so a piece goes in
+    /// at the detail it would have where a pixel of the screen is a texel wide, when that is further than the
+    /// camera is; a piece under a texel across throws no shadow worth drawing.
+    /// </summary>
+    private static Mesh? ShadowDetail(MeshRenderer r, float distance, float fov, float texelDistance)
+    {
+        var lod = r.SceneObject.Get<LodGroup>();
+        if (lod is not { Enabled: true }) return r.Mesh;
+        var seen = distance * MathF.Tan(fov * MathF.PI / 360f) / MathF.Tan(MathF.PI / 6f);
+        return lod.Choose(r.Mesh, MathF.Max(seen, texelDistance), 60f);
     }
 
     private static void AddItems(MeshRenderer r, int index, Mesh mesh, float distance, bool forShadow)
@@ -447,9 +475,13 @@ public static class SceneRendering
 
     private readonly record struct Item(Mesh Mesh, int SubMesh, Material Material, int Renderer, float Distance);
 
-    private record struct Part(int Renderer, Mesh Mesh, bool InView, Bounds Bounds)
+    private record struct Part(int Renderer, Mesh Mesh, bool InView, Bounds Bounds, float Distance)
     {
-        public bool Caster;
+        /// <summary>The mesh it casts its shadow with this frame, or null when it casts none into the view.</summary>
+        public Mesh? Shadow;
+
+        /// <summary>Seen, and casting with the same mesh: baked once for both.</summary>
+        public readonly bool Shared => InView && ReferenceEquals(Shadow, Mesh);
     }
 
     /// <summary>

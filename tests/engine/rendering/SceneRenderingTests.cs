@@ -268,7 +268,8 @@ public sealed class SceneRenderingTests
             return o.Add(new MeshRenderer { Mesh = mesh, SharedMaterial = material });
         }
         Part(RenderScene.Cube, red, new Vector3(-2, 0, 0));
-        Part(RenderScene.Ball, new Material(name: "blue") { Color = Color.Blue }, new Vector3(2, 0, 0)).Tint = new Color(0.5f, 0.5f, 0.5f);
+        var ball = Part(RenderScene.Ball, new Material(name: "blue") { Color = Color.Blue }, new Vector3(2, 0, 0));
+        ball.Tint = new Color(0.5f, 0.5f, 0.5f);
         Part(RenderScene.Cube, red, new Vector3(0, 2, 0)).CastShadows = false;
         // These keep a batch of their own: the glow and the picture are not in the vertices.
         Part(RenderScene.Cube, new Material(name: "glow") { EmissionColor = Color.White }, Vector3.Zero);
@@ -287,6 +288,8 @@ public sealed class SceneRenderingTests
         Assert.Equal(cube + RenderScene.Ball.Indices.Length, merged.SubMesh(0).Count);
         Assert.Equal(0, merged.SubMesh(1).Count);
         Assert.Equal(cube, merged.SubMesh(2).Count);
+        Assert.Equal(2 * RenderScene.Cube.VertexCount + RenderScene.Ball.VertexCount, merged.UsedVertexCount);
+        Assert.Equal(2 * cube + RenderScene.Ball.Indices.Length, merged.UsedIndexCount);
         var casters = scene.Batches(view.ShadowCasters);
         Assert.Contains(("merged models", "merged models", 1), casters);
         Assert.Equal(0, scene.List.Batches[view.ShadowCasters.End - 1].SubMesh);
@@ -306,5 +309,46 @@ public sealed class SceneRenderingTests
                 Assert.Equal(colour, merged.Colors![k]);
             }
         }
+
+        // A frame with less to bake sends less to the card: the arrays keep their room, the used part shrinks.
+        ball.SceneObject.SetActive(false);
+        scene.Build();
+        Assert.Equal(2 * RenderScene.Cube.VertexCount, merged.UsedVertexCount);
+        Assert.Equal(2 * cube, merged.UsedIndexCount);
+    }
+
+    [Theory]
+    [InlineData(0.9f, true)] // the map cannot tell the fine outline from the coarse one: the shadow takes the coarse
+    [InlineData(1.1f, false)] // coarse only beyond what a texel resolves: both draw the fine mesh, baked once
+    public void Casters_go_into_the_shadow_map_at_the_detail_its_texels_resolve(float coarseFromTexels, bool coarseShadow)
+    {
+        using var scene = new RenderScene();
+        // A coarse map, so that its texels are coarser than the screen's pixels at the casters.
+        scene.List.ShadowMapSize = 64;
+        scene.Camera.Transform.LocalEulerAngles = new Vector3(30, 0, 0);
+        new SceneObject("sun").Add(new Light()).Transform.LocalEulerAngles = new Vector3(60, 0, 0);
+        var fine = MeshBuilder.Sphere(0.5f, 24, "fine");
+        var coarse = MeshBuilder.Sphere(0.5f, 4, "coarse");
+        var material = new Material(name: "m");
+        var lone = scene.Add(fine, material, new Vector3(-1, 0, 8)).SceneObject.Add(new LodGroup());
+        var model = new SceneObject("model");
+        model.Add(new MergedModel());
+        var part = new SceneObject("part", model.Transform);
+        part.Transform.LocalPosition = new Vector3(1, 0, 8);
+        part.Add(new MeshRenderer { Mesh = fine, SharedMaterial = material });
+        var partLod = part.Add(new LodGroup());
+
+        // Where a pixel of the screen is one texel of the map wide.
+        var texelDistance = scene.Build().ShadowTexel * 720f / (2f * MathF.Tan(MathF.PI / 6f));
+        Assert.True(texelDistance * 0.9f > 10f, "the casters stand nearer than the map resolves");
+        lone.Levels = partLod.Levels = [new LodLevel(texelDistance * coarseFromTexels, coarse)];
+        var view = scene.Build();
+
+        Assert.Contains(("fine", "m", 1), scene.Batches(view.Opaque));
+        Assert.Contains((coarseShadow ? "coarse" : "fine", "m", 1), scene.Batches(view.ShadowCasters));
+        var merged = scene.List.Batches[view.Opaque.End - 1].Mesh;
+        Assert.Equal(coarseShadow ? 0 : fine.Indices.Length, merged.SubMesh(0).Count);
+        Assert.Equal(coarseShadow ? coarse.Indices.Length : 0, merged.SubMesh(1).Count);
+        Assert.Equal(coarseShadow ? fine.Indices.Length : 0, merged.SubMesh(2).Count);
     }
 }
