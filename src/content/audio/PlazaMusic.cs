@@ -17,10 +17,11 @@ public static class PlazaMusic
 
     public static float Length => Bar * Bars;
 
-    // Made once per run: the notes are the same every time, and they take a moment to make.
+    // Made once per run: the notes are the same every time, and they take a moment to make, beside the game's
+    // start rather than in its way.
     private static AudioClip? clip;
 
-    public static AudioClip Clip => clip ??= Compose().ToClip("PlazaMusic");
+    public static AudioClip Clip => clip ??= new AudioClip("PlazaMusic", Math.Max(1, (int)MathF.Round(Length * Rate)), 1, Rate, () => Compose().Samples);
 
     // Two bars per chord: C, A minor, F, G, twice over.
     private static readonly string[][] Chords =

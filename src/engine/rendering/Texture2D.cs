@@ -8,13 +8,31 @@ public sealed class Texture2D
 {
     private static int nextId = 1;
 
+    private readonly object painting = new();
+    private byte[]? pixels;
+    private Func<byte[]>? paint;
+
     public Texture2D(int width, int height, byte[]? pixels = null, bool linearFilter = true)
     {
         if (width <= 0 || height <= 0) throw new ArgumentOutOfRangeException(nameof(width), "A texture needs a size.");
         Width = width;
         Height = height;
-        Pixels = pixels ?? new byte[width * height * 4];
-        if (Pixels.Length != width * height * 4) throw new ArgumentException("Pixel data does not match the size.", nameof(pixels));
+        this.pixels = pixels ?? new byte[width * height * 4];
+        if (this.pixels.Length != width * height * 4) throw new ArgumentException("Pixel data does not match the size.", nameof(pixels));
+        LinearFilter = linearFilter;
+        Id = nextId++;
+    }
+
+    /// <summary>
+    /// A picture painted when its pixels are first wanted, which for most is their first draw: a screen full of
+    /// symbols made in code costs nothing until it is shown.
+    /// </summary>
+    public Texture2D(int width, int height, Func<byte[]> paint, bool linearFilter = true)
+    {
+        if (width <= 0 || height <= 0) throw new ArgumentOutOfRangeException(nameof(width), "A texture needs a size.");
+        Width = width;
+        Height = height;
+        this.paint = paint;
         LinearFilter = linearFilter;
         Id = nextId++;
     }
@@ -22,7 +40,7 @@ public sealed class Texture2D
     public int Id { get; }
     public int Width { get; }
     public int Height { get; }
-    public byte[] Pixels { get; }
+    public byte[] Pixels => pixels ?? Paint();
     public bool LinearFilter { get; }
 
     /// <summary>Single channel: the red byte of each pixel is the value, used for distance fields.</summary>
@@ -48,6 +66,18 @@ public sealed class Texture2D
     {
         var i = (y * Width + x) * 4;
         return Color.FromBytes(Pixels[i], Pixels[i + 1], Pixels[i + 2], Pixels[i + 3]);
+    }
+
+    private byte[] Paint()
+    {
+        lock (painting)
+        {
+            if (pixels != null) return pixels;
+            var painted = paint!();
+            if (painted.Length != Width * Height * 4) throw new InvalidOperationException($"The painting of {Name} does not match its size.");
+            paint = null;
+            return pixels = painted;
+        }
     }
 
     /// <summary>A 1 x 1 white texture, for flat colour.</summary>

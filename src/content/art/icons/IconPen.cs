@@ -24,12 +24,16 @@ internal sealed class IconPen
     // The drawings fill the whole square; this leaves room below them for the shadow.
     private IconPen() => canvas.Scale(0.88f, new Vector2(64f, 72f));
 
-    public static Sprite Draw(string name, Action<IconPen> draw)
+    /// <summary>The icon's sprite; the drawing itself is done when the icon is first shown.</summary>
+    public static Sprite Draw(string name, Action<IconPen> draw) =>
+        Sprite.Whole(new Texture2D(Size, Size, () => Painting(draw)) { Name = "icon " + name });
+
+    private static byte[] Painting(Action<IconPen> draw)
     {
         var pen = new IconPen();
         draw(pen);
         pen.canvas.DropShadow(new Vector2(0f, -5f), 2.5f, IconPalette.Ink with { a = 0.4f });
-        return pen.canvas.ToSprite("icon " + name);
+        return pen.canvas.ToBytes();
     }
 
     /// <summary>An outlined, lit part, over whatever was drawn before it.</summary>

@@ -4,7 +4,7 @@ namespace Headhunt.Content.Art;
 
 /// <summary>
 /// Every symbol of the screen, drawn in code at <see cref="Size"/> pixels square in one style: bright parts in a
-/// dark outline with a soft shadow. Each is drawn on first use and kept.
+/// dark outline with a soft shadow. Each is made on first use and kept, and painted when it is first shown.
 /// </summary>
 public static class Icons
 {
@@ -50,7 +50,7 @@ public static class Icons
     public static Sprite Vibration => Get("vibration", SettingIcons.Vibration);
     public static Sprite Advert => Get("advert", SettingIcons.Advert);
 
-    /// <summary>The whole set, in the order above; draws any not yet drawn.</summary>
+    /// <summary>The whole set, in the order above; makes any not yet made.</summary>
     public static IReadOnlyList<Sprite> All =>
     [
         Pause, Home, Worlds, Skins, Settings, Close, Plus, Check, ArrowLeft, ArrowRight,

@@ -118,7 +118,11 @@ public sealed class VectorCanvas
         return a <= 0f ? Color.Clear : new Color(pixels[i] / a, pixels[i + 1] / a, pixels[i + 2] / a, a);
     }
 
-    public Texture2D ToTexture(string name = "vector", bool linearFilter = true)
+    public Texture2D ToTexture(string name = "vector", bool linearFilter = true) =>
+        new(Width, Height, ToBytes(), linearFilter) { Name = name };
+
+    /// <summary>The picture as a texture's RGBA8 bytes, its alpha not multiplied in.</summary>
+    public byte[] ToBytes()
     {
         var bytes = new byte[Width * Height * 4];
         for (var i = 0; i < Width * Height; i++)
@@ -129,7 +133,7 @@ public sealed class VectorCanvas
             bytes[i * 4 + 2] = b;
             bytes[i * 4 + 3] = a;
         }
-        return new Texture2D(Width, Height, bytes, linearFilter) { Name = name };
+        return bytes;
     }
 
     public Sprite ToSprite(string name = "vector") => Sprite.Whole(ToTexture(name));
