@@ -270,7 +270,9 @@ public sealed class StreamYard
         holder.Transform.LocalEulerAngles = new Vector3(0f, MathF.Atan2(toward.X, toward.Z) * 180f / MathF.PI, 0f);
         // The figure's bones move over to the holder, whose animator plays the keeper's own clips: its bones'
         // paths start where the figure's own animator sat, and from the holder above it they found none of them.
+        // The emptied figure is put out before it wakes, or its own animator looks for the bones it lost.
         var figure = CharacterRig.Build(GuardLooks.Bomber);
+        figure.SetActive(false);
         holder.Transform.LocalScale = figure.Transform.LocalScale;
         foreach (var bone in figure.Transform.Children.ToList()) bone.SetParent(holder.Transform, keepWorld: false);
         figure.Destroy();

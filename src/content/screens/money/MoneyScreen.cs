@@ -45,7 +45,7 @@ public static class MoneyScreen
     {
         var (root, panel) = Popups.Open("GetMoneyGUI", SortOrder, PanelSize, new Vector2(0f, -32f));
         Panels.Ribbon(panel, "Bonus money!", 420f, KitPalette.Sun);
-        Labels.Add(panel, "Line", "A little extra for the business. Take one each time to climb the ladder!", 30f, new Vector2(900f, 46f), new Vector2(0f, 156f),
+        Labels.Add(panel, "Line", "A little extra: take one each time to climb the ladder!", 30f, new Vector2(900f, 46f), new Vector2(0f, 156f),
             KitPalette.Ink, outline: 0f);
 
         var row = KitRects.Child(panel, "Steps", new Vector2(PanelSize.X - 60f, StepSize.Y + 20f), new Vector2(0f, 10f));
