@@ -25,6 +25,7 @@ public sealed unsafe class GameHost : IDisposable
     private readonly SdlInput input;
     private readonly SdlAudioDevice? audio;
     private readonly FramePacer pacer;
+    private readonly HeapSettler heap;
     private readonly Action previousQuit;
     private readonly Action<string> previousUrlOpener;
     private readonly UiDrawList canvases = new();
@@ -50,6 +51,7 @@ public sealed unsafe class GameHost : IDisposable
             throw;
         }
         audio = SdlAudioDevice.Open();
+        heap = new HeapSettler();
         pacer = new FramePacer(() => Stopwatch.GetTimestamp() * (1_000_000_000L / Stopwatch.Frequency), ns => SDL_DelayNS((ulong)ns));
         Log.Info($"OpenGL {window.Version} on {window.Renderer}{(window.HasVsync ? "" : ", without vsync")}"
             + $"{(world.Multisample ? ", multisampled" : "")}, shadow map {world.ShadowMapSize}");
@@ -94,6 +96,7 @@ public sealed unsafe class GameHost : IDisposable
             {
                 Draw();
                 window.Swap();
+                heap.EndFrame();
             }
             pacer.EndFrame(FrameRate());
         }
@@ -107,6 +110,7 @@ public sealed unsafe class GameHost : IDisposable
         App.QuitRequested = previousQuit;
         App.UrlOpener = previousUrlOpener;
         App.IsHeadless = true;
+        heap.Dispose();
         audio?.Dispose();
         input.Dispose();
         ui.Dispose();
