@@ -29,7 +29,8 @@ public sealed class ClearOfLens : Component
         var feet = Transform.Position;
         var nearest = feet with { Y = Math.Clamp(eye.Y, feet.Y, feet.Y + height) };
         var t = Math.Clamp((Vector3.Distance(eye, nearest) - gone) / (shrinking - gone), 0f, 1f);
-        var size = t * t * (3f - 2f * t);
-        figure.LocalScale = new Vector3(MathF.Max(size, 1e-3f));
+        var size = new Vector3(MathF.Max(t * t * (3f - 2f * t), 1e-3f));
+        // Most frames he is far off and whole; leaving the scale alone then spares his figure a new world matrix.
+        if (figure.LocalScale != size) figure.LocalScale = size;
     }
 }

@@ -17,11 +17,23 @@ public sealed class AffordTint : Component
 
     private static readonly Color Greyed = Color.Lerp(KitPalette.Grass, Color.Hex("8E8E9A"), 0.8f);
 
+    // The face of the follower last shown for him: followers are pooled, so it is looked up again only when
+    // another one takes his button.
+    private Component? follower;
+    private Image? face;
+
     protected override void OnLateFrame()
     {
-        if (!point.IsShown || point.Follower.button.Transform.Find("Face")?.SceneObject.Get<Image>() is not { } face) return;
+        if (!point.IsShown) return;
+        if (!ReferenceEquals(follower, point.Follower))
+        {
+            follower = point.Follower;
+            face = point.Follower.button.Transform.Find("Face")?.SceneObject.Get<Image>();
+        }
+        if (face == null) return;
         var money = WorldLoaderKRV.Ins?.currentWorld?.Money;
         var affordable = money is not { } m || worker.Data == null || m >= worker.Data.Price;
-        face.Color = affordable ? KitPalette.Grass : Greyed;
+        var colour = affordable ? KitPalette.Grass : Greyed;
+        if (face.Color != colour) face.Color = colour;
     }
 }
