@@ -40,6 +40,16 @@ internal sealed class LiveWindow(string shots)
         taken.Add(path);
     }
 
+    /// <summary>
+    /// Waits until the game has played the given seconds of its own time, however slowly a loaded machine
+    /// draws its frames.
+    /// </summary>
+    public void Played(float seconds)
+    {
+        var from = Read(() => Time.GameTime);
+        LiveGame.WaitUntil(() => Read(() => Time.GameTime) - from >= seconds, $"{seconds} s of play", seconds: 30);
+    }
+
     /// <summary>Clicks a screen point of the game (pixels from the lower left).</summary>
     public void ClickAt(Func<Vector3> point)
     {

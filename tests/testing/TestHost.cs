@@ -85,6 +85,21 @@ public class TestHost : IDisposable
         if (!condition()) throw new TimeoutException($"Condition not met within {maxFrames} frames.");
     }
 
+    /// <summary>
+    /// Steps frames of the given length, a millisecond of real time apart, until work answering from other
+    /// threads has come in; fails when it has not within the given real seconds, however loaded the machine.
+    /// </summary>
+    public void StepUntilAnswered(Func<bool> answered, string what, float frame = Frame, double seconds = 10)
+    {
+        var until = DateTime.UtcNow.AddSeconds(seconds);
+        while (!answered())
+        {
+            if (DateTime.UtcNow > until) throw new TimeoutException($"{what} never answered");
+            Loop.Step(frame);
+            Thread.Sleep(1);
+        }
+    }
+
     /// <summary>The key goes down and up within one frame, which then runs.</summary>
     public void PressKey(Key key)
     {

@@ -50,7 +50,8 @@ public sealed class GuardWindowTests
             window.OnGame(() => stage.Player.ToggleShield(true));
             Held(window, "puff.png", after: 0.12f);
             Held(window, "soot.png", after: 0.45f);
-            window.Shoot("after-puff.png", after: 2.5f);
+            window.Played(2.5f);
+            window.Shoot("after-puff.png", after: 0f);
             game.EachFrame = null;
             window.OnGame(() =>
             {
@@ -84,9 +85,10 @@ public sealed class GuardWindowTests
         Assert.True(puff > before + 0.1 && puff > after + 0.1, $"the puff at {puffAt} does not show: {before} then {puff} then {after}");
     }
 
+    // The waits are in the game's time: on a loaded machine its frames come slower than the clock's seconds.
     private static void Held(LiveWindow window, string name, float after)
     {
-        Thread.Sleep((int)(after * 1000));
+        window.Played(after);
         window.OnGame(() => Time.Scale = 0f);
         window.Shoot(name, after: 0.05f);
         window.OnGame(() => Time.Scale = 1f);

@@ -178,14 +178,7 @@ public sealed class ShopDataTests : IDisposable
         var services = new SceneObject("services");
         services.Add(new RemoteConfigManager());
         services.Add(new FirebaseLogger { showLog = false });
-        // The answers come back through worker threads, so frames are stepped in real time until they are in.
-        var until = DateTime.UtcNow.AddSeconds(10);
-        while (!RemoteConfigManager.Ins!.IsFetchedDatas)
-        {
-            if (DateTime.UtcNow > until) throw new TimeoutException("remote configuration never answered");
-            host.Step();
-            Thread.Sleep(1);
-        }
+        host.StepUntilAnswered(() => RemoteConfigManager.Ins!.IsFetchedDatas, "remote configuration");
         return analytics;
     }
 }

@@ -10,16 +10,7 @@ namespace Headhunt.Services.Tests.Ads;
 public sealed class AdSettingsTests
 {
     // The remote configuration service answers from worker threads, so frames are stepped in real time.
-    private static void Settle(TestHost host, Func<bool> done)
-    {
-        var until = DateTime.UtcNow.AddSeconds(10);
-        while (!done())
-        {
-            if (DateTime.UtcNow > until) throw new TimeoutException("the service never answered");
-            host.Step();
-            Thread.Sleep(1);
-        }
-    }
+    private static void Settle(TestHost host, Func<bool> done) => host.StepUntilAnswered(done, "the service");
 
     private static (RemoteConfigManager remote, List<string> others) Launch(AdsRig rig, ScriptedRemoteConfig service, bool autoInit = true)
     {

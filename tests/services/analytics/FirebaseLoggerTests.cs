@@ -39,15 +39,9 @@ public sealed class FirebaseLoggerTests : IDisposable
     private static void Fetch(TestHost host, RemoteConfigManager manager)
     {
         manager.Init();
-        var until = DateTime.UtcNow.AddSeconds(10);
-        while (!manager.IsFetchedDatas)
-        {
-            if (DateTime.UtcNow > until) throw new TimeoutException("the service never answered");
-            // Hardly any game time while waiting on the loopback answer, so that a slow machine does not move the
-            // session's first minutes before the reports are switched on.
-            host.Step(1, 0.001f);
-            Thread.Sleep(1);
-        }
+        // Hardly any game time while waiting on the loopback answer, so that a slow machine does not move the
+        // session's first minutes before the reports are switched on.
+        host.StepUntilAnswered(() => manager.IsFetchedDatas, "the service", frame: 0.001f);
         host.Step();
     }
 

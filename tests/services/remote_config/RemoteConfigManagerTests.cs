@@ -19,17 +19,7 @@ public sealed class RemoteConfigManagerTests
         public string Title => title;
     }
 
-    // The service answers from worker threads, so frames are stepped in real time until they are in.
-    private static void Settle(TestHost host, Func<bool> done, double seconds = 10)
-    {
-        var until = DateTime.UtcNow.AddSeconds(seconds);
-        while (!done())
-        {
-            if (DateTime.UtcNow > until) throw new TimeoutException("the service never answered");
-            host.Step();
-            Thread.Sleep(1);
-        }
-    }
+    private static void Settle(TestHost host, Func<bool> done, double seconds = 10) => host.StepUntilAnswered(done, "the service", seconds: seconds);
 
     private static void Wait(TestHost host, double seconds)
     {
