@@ -10,6 +10,8 @@ namespace Headhunt.Content.Workers;
 /// behind the skins button at the left, up in the top row of the money and the buttons, or at either edge,
 /// where its lines would show in scraps between the buttons or cut off. Their reach
 /// is in the screens' own units, scaled as their canvases scale.
+/// Where boards overlap on the screen, as a crowd on the belt or a rival at his door under the countdown do,
+/// the nearest one is read and those behind it fade, so that the lines of two boards never run through each other.
 /// </summary>
 public sealed class ClearOfHud : Component
 {
@@ -34,7 +36,43 @@ public sealed class ClearOfHud : Component
     /// <summary>How far outside the column the fade begins.</summary>
     public const float Soft = 40f;
 
+    /// <summary>How fast a board fades out behind a nearer one, and back in, in shares of a second.</summary>
+    public const float CrowdFade = 6f;
+
+    /// <summary>How much nearer than it is a board already read counts, so that two at nearly one distance do not take turns.</summary>
+    public const float Keep = 0.75f;
+
+    /// <summary>Below this, a board is too faint to stand in the way of another.</summary>
+    private const float Faint = 0.3f;
+
+    // Every board in play, and this frame's pass over them, nearest first; kept between frames so that the pass
+    // makes nothing.
+    private static readonly List<ClearOfHud> Boards = [];
+    private static Placed[] placed = new Placed[64];
+    private static int passFrame = -1;
+
+    static ClearOfHud() => StaticState.Register(() =>
+    {
+        Boards.Clear();
+        passFrame = -1;
+    });
+
     public required IReadOnlyList<WorldText> texts;
+
+    // Whether a nearer board covers this one this frame, and how far it has faded for it.
+    private bool covered;
+    private float crowded;
+
+    private record struct Placed(ClearOfHud Board, Rect Box, float Depth);
+
+    protected override void OnEnable() => Boards.Add(this);
+
+    protected override void OnDisable()
+    {
+        Boards.Remove(this);
+        covered = false;
+        crowded = 0f;
+    }
 
     // The labels are drawn opaque and faded only by distance, so the alpha is this fade's alone; a board that
     // sets a colour anew gets it back in the same frame.
@@ -42,7 +80,10 @@ public sealed class ClearOfHud : Component
     {
         var camera = Camera.Main;
         if (camera == null) return;
-        var shown = Shown(camera, Transform.Position);
+        if (passFrame != Time.FrameCount) MarkCovered(camera);
+        crowded = Math.Clamp(crowded + (covered ? 1f : -1f) * CrowdFade * Time.RealDeltaTime, 0f, 1f);
+        var clear = 1f - crowded * crowded * (3f - 2f * crowded);
+        var shown = Shown(camera, Transform.Position) * clear;
         // Indexed, since a foreach over the interface would make an enumerator for every board every frame.
         for (var i = 0; i < texts.Count; i++)
         {
@@ -50,6 +91,60 @@ public sealed class ClearOfHud : Component
             t.Color = t.Color with { a = shown };
             t.OutlineColor = t.OutlineColor with { a = shown };
         }
+    }
+
+    /// <summary>
+    /// Marks every board that a nearer one overlaps on the screen. Boards too faint to read, by distance or
+    /// behind the screen's buttons, neither cover nor are covered.
+    /// </summary>
+    private static void MarkCovered(Camera camera)
+    {
+        passFrame = Time.FrameCount;
+        var count = 0;
+        foreach (var board in Boards)
+        {
+            board.covered = false;
+            if (board.Place(camera) is not { } box) continue;
+            if (count == placed.Length) Array.Resize(ref placed, count * 2);
+            var depth = Vector3.Distance(camera.Transform.Position, board.Transform.Position) - (board.crowded < 0.5f ? Keep : 0f);
+            placed[count++] = new Placed(board, box, depth);
+        }
+        var order = placed.AsSpan(0, count);
+        order.Sort(static (a, b) => a.Depth.CompareTo(b.Depth));
+        for (var i = 1; i < order.Length; i++)
+        {
+            for (var j = 0; j < i; j++)
+            {
+                if (order[j].Board.covered || !order[j].Box.Overlaps(order[i].Box)) continue;
+                order[i].Board.covered = true;
+                break;
+            }
+        }
+        order.Clear();
+    }
+
+    // The screen box of the board's lines, in pixels, or null while it is behind the camera or too faint.
+    private Rect? Place(Camera camera)
+    {
+        var eye = camera.Transform.Position;
+        var tan = MathF.Tan(camera.FieldOfView * MathF.PI / 360f);
+        if (Shown(camera, Transform.Position) < Faint) return null;
+        float left = float.MaxValue, bottom = float.MaxValue, right = float.MinValue, top = float.MinValue;
+        for (var i = 0; i < texts.Count; i++)
+        {
+            var t = texts[i];
+            if (t.Text.Length == 0 || !t.SceneObject.ActiveInHierarchy) continue;
+            var distance = Vector3.Distance(eye, t.Transform.Position);
+            if (t.FadeAt(distance) < Faint) continue;
+            var at = camera.WorldToScreenPoint(t.Transform.Position);
+            if (at.Z <= camera.Near) continue;
+            var half = t.ExtentAt(distance) * (camera.PixelHeight / (2f * at.Z * tan) * 0.5f);
+            left = MathF.Min(left, at.X - half.X);
+            right = MathF.Max(right, at.X + half.X);
+            bottom = MathF.Min(bottom, at.Y - half.Y);
+            top = MathF.Max(top, at.Y + half.Y);
+        }
+        return left < right && bottom < top ? new Rect(left, bottom, right - left, top - bottom) : null;
     }
 
     /// <summary>1 clear of the column, 0 behind it, eased between.</summary>

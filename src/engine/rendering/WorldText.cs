@@ -63,6 +63,15 @@ public sealed class WorldText : Component
     /// <summary>The share of its size that the label is drawn at, at a distance from the camera.</summary>
     public float ScaleAt(float distance) => distance >= ShrinkWithin || ShrinkWithin <= 0f ? 1f : MathF.Max(distance, 0f) / ShrinkWithin;
 
+    /// <summary>The label's width and height in the world, seen from a distance; zero without text or a font.</summary>
+    public Vector2 ExtentAt(float distance)
+    {
+        var layout = Text.Length == 0 ? null : Layout(out _);
+        if (layout == null) return Vector2.Zero;
+        var scale = Transform.LossyScale * (Size * ScaleAt(distance));
+        return new Vector2(layout.Width * scale.X, layout.Height * scale.Y);
+    }
+
     /// <summary>The glyphs for a size of 1, centred on the origin; null without a font.</summary>
     internal TextLayout? Layout(out Font? font)
     {
