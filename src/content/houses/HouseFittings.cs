@@ -128,7 +128,8 @@ public static class HouseFittings
         homeOnly.Add(wall.Add(new ColliderToggler { colliders = [wallCollider], reverse = true }));
 
         var countdown = new SceneObject("countdown", field.Transform);
-        countdown.Transform.LocalPosition = new Vector3(0, HouseShell.DoorHeight + 0.45f, -0.45f);
+        // Well out from the wall: it turns to face the camera, and seen from aside its far end would swing into it.
+        countdown.Transform.LocalPosition = new Vector3(0, HouseShell.DoorHeight + 0.45f, -1.3f);
         var timeText = countdown.Add(new WorldText
         {
             Text = "",
