@@ -9,7 +9,9 @@ namespace Headhunt.Game.Cameras;
 /// him would pass through a wall below its top, or end inside a room he is not in, it rises on its arc round
 /// him, looking down more steeply, until the way is clear over the wall or through the door. So a player at a door sees himself from over
 /// the wall rather than from inside a stranger's house, or from a camera jammed against the wall at his back,
-/// or through a see-through wall that tints the whole view. It eases up quickly and settles back slowly.
+/// or through a see-through wall that tints the whole view. Where he stands far enough out from the wall, it
+/// comes in along its way instead, to stand clear in front of the wall at its own angle, rather than look down
+/// over a wall whose top would fill the foot of the view. It eases up or in quickly and settles back slowly.
 /// </summary>
 public sealed class OverWalls : CameraFraming
 {
@@ -25,6 +27,9 @@ public sealed class OverWalls : CameraFraming
     /// </summary>
     public float restClearance = 1.5f;
 
+    /// <summary>The nearest to the player's head it comes in to stay clear of a wall; nearer than that, it rises instead.</summary>
+    public float nearest = 3.5f;
+
     public float riseSpeed = 10f;
     public float settleSpeed = 3f;
 
@@ -36,6 +41,7 @@ public sealed class OverWalls : CameraFraming
     private const float PitchStep = 4f;
 
     private float lift;
+    private float pull;
 
     public override CameraState Frame(in CameraState state, Vector3 pivot, float deltaTime)
     {
@@ -45,31 +51,41 @@ public sealed class OverWalls : CameraFraming
         if (distance < 1e-3f || flat.LengthSquared() < 1e-8f || CameraRoom.Live.Count == 0 || !FollowsPlayer())
         {
             lift = 0f;
+            pull = 0f;
             return state;
         }
         var across = Vector2.Normalize(flat);
         var pitch = MathF.Asin(Math.Clamp(toCamera.Y / distance, -1f, 1f)) * (180f / MathF.PI);
         var room = RoomOf(pivot);
 
-        var wanted = 0f;
-        for (var p = pitch; ; p += PitchStep)
+        var wantedLift = 0f;
+        var wantedPull = 0f;
+        if (Blocked(pivot, toCamera / distance, distance, room))
         {
-            var clear = MathF.Min(p, maxPitch);
-            if (!Blocked(pivot, Direction(across, clear), distance, room))
+            var reach = Reach(pivot, toCamera / distance, distance, room);
+            if (reach >= nearest) wantedPull = distance - reach;
+            else
             {
-                wanted = clear - pitch;
-                break;
-            }
-            if (clear >= maxPitch)
-            {
-                wanted = MathF.Max(0f, maxPitch - pitch);
-                break;
+                for (var p = pitch; ; p += PitchStep)
+                {
+                    var clear = MathF.Min(p, maxPitch);
+                    if (!Blocked(pivot, Direction(across, clear), distance, room))
+                    {
+                        wantedLift = clear - pitch;
+                        break;
+                    }
+                    if (clear >= maxPitch)
+                    {
+                        wantedLift = MathF.Max(0f, maxPitch - pitch);
+                        break;
+                    }
+                }
             }
         }
-        var speed = wanted > lift ? riseSpeed : settleSpeed;
-        lift += (wanted - lift) * MathF.Min(1f, deltaTime * speed);
-        if (lift < 0.01f) return state;
-        return state with { Position = pivot + Direction(across, pitch + lift) * distance };
+        lift += (wantedLift - lift) * MathF.Min(1f, deltaTime * (wantedLift > lift ? riseSpeed : settleSpeed));
+        pull += (wantedPull - pull) * MathF.Min(1f, deltaTime * (wantedPull > pull ? riseSpeed : settleSpeed));
+        if (lift < 0.01f && pull < 0.01f) return state;
+        return state with { Position = pivot + Direction(across, pitch + lift) * (distance - pull) };
     }
 
     private bool FollowsPlayer()
@@ -95,8 +111,7 @@ public sealed class OverWalls : CameraFraming
     // Its way passes through a wall below the top, or it ends inside a room the player is not in.
     private bool Blocked(Vector3 pivot, Vector3 direction, float distance, CameraRoom? own)
     {
-        var horizontal = MathF.Sqrt(direction.X * direction.X + direction.Z * direction.Z);
-        var start = horizontal > 1e-3f ? MathF.Min(NearPlayer / horizontal, distance) : distance;
+        var start = Start(direction, distance);
         for (var s = start; ; s = MathF.Min(s + Step, distance))
         {
             var point = pivot + direction * s;
@@ -109,5 +124,31 @@ public sealed class OverWalls : CameraFraming
             }
             if (s >= distance) return false;
         }
+    }
+
+    // How far along its way the camera may come to stand: short of the first wall it would pass through below
+    // the top, and of the first room the player is not in.
+    private float Reach(Vector3 pivot, Vector3 direction, float distance, CameraRoom? own)
+    {
+        var reached = Start(direction, distance);
+        for (var s = reached; ; s = MathF.Min(s + Step, distance))
+        {
+            var point = pivot + direction * s;
+            foreach (var r in CameraRoom.Live)
+            {
+                if (point.Y >= r.Top + MathF.Max(clearance, restClearance)) continue;
+                var zone = r.ZoneOf(point, Margin);
+                if ((zone is RoomZone.Wall && point.Y < r.Top + clearance) || (zone is RoomZone.Inside && r != own)) return reached;
+            }
+            if (s >= distance) return distance;
+            reached = s;
+        }
+    }
+
+    // The stretch by the player that is not looked at.
+    private static float Start(Vector3 direction, float distance)
+    {
+        var horizontal = MathF.Sqrt(direction.X * direction.X + direction.Z * direction.Z);
+        return horizontal > 1e-3f ? MathF.Min(NearPlayer / horizontal, distance) : distance;
     }
 }

@@ -53,6 +53,26 @@ public sealed class OverWallsTests
         }
     }
 
+    // The wall's face stands 6.5 behind the player; through a door the camera may come as far as the doorway,
+    // short of the room's inside.
+    [Theory]
+    [InlineData(false, -6.5f)]
+    [InlineData(true, -6.5f - 0.5f - 0.4f)]
+    public void Far_enough_out_from_a_wall_it_comes_in_to_stand_in_front_of_it_at_its_own_angle(bool door, float furthest)
+    {
+        using var scene = Behind(door, gap: 6.5f);
+        scene.Play(90);
+        Assert.Equal(CameraRig.Pitch, Pitch(scene), 0.5f);
+        var distance = Vector3.Distance(scene.View.Position, scene.Head);
+        Assert.InRange(distance, 5f, CameraRig.Distance - 1f);
+        Assert.True(scene.View.Position.Z > furthest, $"camera at {scene.View.Position}");
+
+        // Stepping out, it goes back to its own distance.
+        scene.Player.Position = new Vector3(0f, 0f, 12f);
+        scene.Play(200);
+        Assert.Equal(CameraRig.Distance, Vector3.Distance(scene.View.Position, scene.Head), 1);
+    }
+
     [Fact]
     public void Walking_away_from_the_wall_it_settles_back_down()
     {
