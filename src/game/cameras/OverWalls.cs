@@ -60,9 +60,10 @@ public sealed class OverWalls : CameraFraming
 
         var wantedLift = 0f;
         var wantedPull = 0f;
-        if (Blocked(pivot, toCamera / distance, distance, room))
+        var way = toCamera / distance;
+        if (Blocked(pivot, way, distance, room))
         {
-            var reach = Reach(pivot, toCamera / distance, distance, room);
+            var reach = Reach(pivot, way, distance, room, overRooms: false);
             if (reach >= nearest) wantedPull = distance - reach;
             else
             {
@@ -109,38 +110,27 @@ public sealed class OverWalls : CameraFraming
     }
 
     // Its way passes through a wall below the top, or it ends inside a room the player is not in.
-    private bool Blocked(Vector3 pivot, Vector3 direction, float distance, CameraRoom? own)
-    {
-        var start = Start(direction, distance);
-        for (var s = start; ; s = MathF.Min(s + Step, distance))
-        {
-            var point = pivot + direction * s;
-            foreach (var r in CameraRoom.Live)
-            {
-                var end = s >= distance;
-                if (point.Y >= r.Top + (end ? MathF.Max(clearance, restClearance) : clearance)) continue;
-                var zone = r.ZoneOf(point, Margin);
-                if ((zone is RoomZone.Wall && point.Y < r.Top + clearance) || (zone is RoomZone.Inside && r != own && end)) return true;
-            }
-            if (s >= distance) return false;
-        }
-    }
+    private bool Blocked(Vector3 pivot, Vector3 direction, float distance, CameraRoom? own) =>
+        Reach(pivot, direction, distance, own, overRooms: true) < distance;
 
     // How far along its way the camera may come to stand: short of the first wall it would pass through below
-    // the top, and of the first room the player is not in.
-    private float Reach(Vector3 pivot, Vector3 direction, float distance, CameraRoom? own)
+    // the top, and of a room the player is not in, which it may pass over on the way when overRooms is set, so
+    // long as it does not end there. None at all when even its first step is barred.
+    private float Reach(Vector3 pivot, Vector3 direction, float distance, CameraRoom? own, bool overRooms)
     {
-        var reached = Start(direction, distance);
-        for (var s = reached; ; s = MathF.Min(s + Step, distance))
+        var reached = 0f;
+        for (var s = Start(direction, distance); ; s = MathF.Min(s + Step, distance))
         {
             var point = pivot + direction * s;
+            var end = s >= distance;
             foreach (var r in CameraRoom.Live)
             {
                 if (point.Y >= r.Top + MathF.Max(clearance, restClearance)) continue;
                 var zone = r.ZoneOf(point, Margin);
-                if ((zone is RoomZone.Wall && point.Y < r.Top + clearance) || (zone is RoomZone.Inside && r != own)) return reached;
+                if (zone is RoomZone.Wall && point.Y < r.Top + clearance) return reached;
+                if (zone is RoomZone.Inside && r != own && (end || !overRooms)) return reached;
             }
-            if (s >= distance) return distance;
+            if (end) return distance;
             reached = s;
         }
     }
