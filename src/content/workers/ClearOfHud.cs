@@ -59,7 +59,9 @@ public sealed class ClearOfHud : Component
 
     public required IReadOnlyList<WorldText> texts;
 
-    // Whether a nearer board covers this one this frame, and how far it has faded for it.
+    // How clear of the screen's buttons it is this frame; whether a nearer board covers it, and how far it has
+    // faded for that.
+    private float hud;
     private bool covered;
     private float crowded;
 
@@ -70,6 +72,7 @@ public sealed class ClearOfHud : Component
     protected override void OnDisable()
     {
         Boards.Remove(this);
+        hud = 0f;
         covered = false;
         crowded = 0f;
     }
@@ -83,7 +86,7 @@ public sealed class ClearOfHud : Component
         if (passFrame != Time.FrameCount) MarkCovered(camera);
         crowded = Math.Clamp(crowded + (covered ? 1f : -1f) * CrowdFade * Time.RealDeltaTime, 0f, 1f);
         var clear = 1f - crowded * crowded * (3f - 2f * crowded);
-        var shown = Shown(camera, Transform.Position) * clear;
+        var shown = hud * clear;
         // Indexed, since a foreach over the interface would make an enumerator for every board every frame.
         for (var i = 0; i < texts.Count; i++)
         {
@@ -94,17 +97,19 @@ public sealed class ClearOfHud : Component
     }
 
     /// <summary>
-    /// Marks every board that a nearer one overlaps on the screen. Boards too faint to read, by distance or
-    /// behind the screen's buttons, neither cover nor are covered.
+    /// Finds how clear of the screen's buttons every board is, and marks each that a nearer one overlaps on the
+    /// screen. Boards too faint to read, by distance or behind the buttons, neither cover nor are covered.
     /// </summary>
     private static void MarkCovered(Camera camera)
     {
         passFrame = Time.FrameCount;
+        var viewProjection = camera.ViewProjection;
         var count = 0;
         foreach (var board in Boards)
         {
+            board.hud = Shown(Camera.ViewportPoint(viewProjection, board.Transform.Position));
             board.covered = false;
-            if (board.Place(camera) is not { } box) continue;
+            if (board.hud < Faint || board.Place(camera, viewProjection) is not { } box) continue;
             if (count == placed.Length) Array.Resize(ref placed, count * 2);
             var depth = Vector3.Distance(camera.Transform.Position, board.Transform.Position) - (board.crowded < 0.5f ? Keep : 0f);
             placed[count++] = new Placed(board, box, depth);
@@ -123,12 +128,11 @@ public sealed class ClearOfHud : Component
         order.Clear();
     }
 
-    // The screen box of the board's lines, in pixels, or null while it is behind the camera or too faint.
-    private Rect? Place(Camera camera)
+    // The screen box of the board's lines, in pixels, or null while they are behind the camera or too faint.
+    private Rect? Place(Camera camera, in Matrix4x4 viewProjection)
     {
         var eye = camera.Transform.Position;
         var tan = MathF.Tan(camera.FieldOfView * MathF.PI / 360f);
-        if (Shown(camera, Transform.Position) < Faint) return null;
         float left = float.MaxValue, bottom = float.MaxValue, right = float.MinValue, top = float.MinValue;
         for (var i = 0; i < texts.Count; i++)
         {
@@ -136,7 +140,7 @@ public sealed class ClearOfHud : Component
             if (t.Text.Length == 0 || !t.SceneObject.ActiveInHierarchy) continue;
             var distance = Vector3.Distance(eye, t.Transform.Position);
             if (t.FadeAt(distance) < Faint) continue;
-            var at = camera.WorldToScreenPoint(t.Transform.Position);
+            var at = Camera.ViewportPoint(viewProjection, t.Transform.Position) * new Vector3(camera.PixelWidth, camera.PixelHeight, 1f);
             if (at.Z <= camera.Near) continue;
             var half = t.ExtentAt(distance) * (camera.PixelHeight / (2f * at.Z * tan) * 0.5f);
             left = MathF.Min(left, at.X - half.X);
@@ -147,10 +151,9 @@ public sealed class ClearOfHud : Component
         return left < right && bottom < top ? new Rect(left, bottom, right - left, top - bottom) : null;
     }
 
-    /// <summary>1 clear of the column, 0 behind it, eased between.</summary>
-    public static float Shown(Camera camera, Vector3 position)
+    // 1 where the viewport point is clear of the column and the rest, 0 behind them, eased between.
+    private static float Shown(Vector3 v)
     {
-        var v = camera.WorldToViewportPoint(position);
         if (v.Z <= 0f) return 1f;
         var scale = MathF.Sqrt(Screen.Width / ScreenRoots.Reference.X * (Screen.Height / ScreenRoots.Reference.Y));
         var fromRight = (1f - v.X) * Screen.Width / scale;

@@ -81,9 +81,15 @@ public sealed class Camera : Component, IViewCamera
     }
 
     /// <summary>0..1 across the picture from the lower left, and in z the distance in front of the camera.</summary>
-    public Vector3 WorldToViewportPoint(Vector3 world)
+    public Vector3 WorldToViewportPoint(Vector3 world) => ViewportPoint(ViewProjection, world);
+
+    /// <summary>
+    /// <see cref="WorldToViewportPoint"/> through a view-projection taken once, for many points in a frame: the
+    /// camera builds its matrices afresh each time they are asked for.
+    /// </summary>
+    public static Vector3 ViewportPoint(in Matrix4x4 viewProjection, Vector3 world)
     {
-        var clip = Vector4.Transform(new Vector4(world, 1f), ViewProjection);
+        var clip = Vector4.Transform(new Vector4(world, 1f), viewProjection);
         var w = MathF.Abs(clip.W) < 1e-7f ? 1e-7f : clip.W;
         return new Vector3(clip.X / w * 0.5f + 0.5f, clip.Y / w * 0.5f + 0.5f, clip.W);
     }
