@@ -76,11 +76,8 @@ public static class Scenery
     }
 
     /// <summary>Dark letters painted on the yellow face of a sign, reading the way the sign faces and fading out with distance.</summary>
-    public static WorldText Lettering(Transform parent, string name, string text, Vector3 position, float size, float fadeStart, float fadeEnd)
-    {
-        var o = new SceneObject(name, parent);
-        o.Transform.LocalPosition = position;
-        return o.Add(new WorldText
+    public static WorldText Lettering(Transform parent, string name, string text, Vector3 position, float size, float fadeStart, float fadeEnd) =>
+        Place(parent, name, position, null, null).Add(new WorldText
         {
             Text = text,
             Font = Fonts.Rounded,
@@ -92,7 +89,6 @@ public static class Scenery
             FadeStart = fadeStart,
             FadeEnd = fadeEnd,
         });
-    }
 
     private static SceneObject Place(Transform parent, string name, Vector3 position, Vector3? euler, Vector3? scale)
     {
