@@ -8,9 +8,7 @@ public sealed class AudioClip
 {
     private static int nextId = 1;
 
-    private readonly object making = new();
-    private float[]? samples;
-    private Func<float[]>? make;
+    private readonly MadeOnce<float[]> samples;
 
     public AudioClip(string name, float[] samples, int channels, int sampleRate)
     {
@@ -18,7 +16,7 @@ public sealed class AudioClip
         if (sampleRate <= 0) throw new ArgumentOutOfRangeException(nameof(sampleRate));
         if (samples.Length == 0 || samples.Length % channels != 0) throw new ArgumentException("A clip needs whole frames of samples.", nameof(samples));
         Name = name;
-        this.samples = samples;
+        this.samples = new MadeOnce<float[]>(samples);
         Channels = channels;
         SampleRate = sampleRate;
         Frames = samples.Length / channels;
@@ -39,7 +37,12 @@ public sealed class AudioClip
         Channels = channels;
         SampleRate = sampleRate;
         Frames = frames;
-        this.make = make;
+        samples = new MadeOnce<float[]>(() =>
+        {
+            var made = make();
+            if (made.Length != Frames * Channels) throw new InvalidOperationException($"The clip {Name} was made {made.Length} samples long instead of {Frames * Channels}.");
+            return made;
+        });
         Id = Interlocked.Increment(ref nextId);
         ThreadPool.QueueUserWorkItem(static clip => clip.MakeAhead(), this, preferLocal: false);
     }
@@ -56,22 +59,9 @@ public sealed class AudioClip
     /// <summary>Seconds.</summary>
     public float Length => (float)Frames / SampleRate;
 
-    internal float[] Samples => Volatile.Read(ref samples) ?? Make();
+    internal float[] Samples => samples.Value;
 
     public override string ToString() => Name;
-
-    private float[] Make()
-    {
-        lock (making)
-        {
-            if (samples != null) return samples;
-            var made = make!();
-            if (made.Length != Frames * Channels) throw new InvalidOperationException($"The clip {Name} was made {made.Length} samples long instead of {Frames * Channels}.");
-            make = null;
-            Volatile.Write(ref samples, made);
-            return made;
-        }
-    }
 
     // A failure here is left for the first play to meet again, and so to report where it is heard.
     private void MakeAhead()

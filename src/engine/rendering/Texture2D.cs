@@ -8,17 +8,16 @@ public sealed class Texture2D
 {
     private static int nextId = 1;
 
-    private readonly object painting = new();
-    private byte[]? pixels;
-    private Func<byte[]>? paint;
+    private readonly MadeOnce<byte[]> pixels;
 
     public Texture2D(int width, int height, byte[]? pixels = null, bool linearFilter = true)
     {
         if (width <= 0 || height <= 0) throw new ArgumentOutOfRangeException(nameof(width), "A texture needs a size.");
         Width = width;
         Height = height;
-        this.pixels = pixels ?? new byte[width * height * 4];
-        if (this.pixels.Length != width * height * 4) throw new ArgumentException("Pixel data does not match the size.", nameof(pixels));
+        pixels ??= new byte[width * height * 4];
+        if (pixels.Length != width * height * 4) throw new ArgumentException("Pixel data does not match the size.", nameof(pixels));
+        this.pixels = new MadeOnce<byte[]>(pixels);
         LinearFilter = linearFilter;
         Id = nextId++;
     }
@@ -32,7 +31,12 @@ public sealed class Texture2D
         if (width <= 0 || height <= 0) throw new ArgumentOutOfRangeException(nameof(width), "A texture needs a size.");
         Width = width;
         Height = height;
-        this.paint = paint;
+        pixels = new MadeOnce<byte[]>(() =>
+        {
+            var painted = paint();
+            if (painted.Length != Width * Height * 4) throw new InvalidOperationException($"The painting of {Name} does not match its size.");
+            return painted;
+        });
         LinearFilter = linearFilter;
         Id = nextId++;
     }
@@ -40,7 +44,7 @@ public sealed class Texture2D
     public int Id { get; }
     public int Width { get; }
     public int Height { get; }
-    public byte[] Pixels => pixels ?? Paint();
+    public byte[] Pixels => pixels.Value;
     public bool LinearFilter { get; }
 
     /// <summary>Single channel: the red byte of each pixel is the value, used for distance fields.</summary>
@@ -66,18 +70,6 @@ public sealed class Texture2D
     {
         var i = (y * Width + x) * 4;
         return Color.FromBytes(Pixels[i], Pixels[i + 1], Pixels[i + 2], Pixels[i + 3]);
-    }
-
-    private byte[] Paint()
-    {
-        lock (painting)
-        {
-            if (pixels != null) return pixels;
-            var painted = paint!();
-            if (painted.Length != Width * Height * 4) throw new InvalidOperationException($"The painting of {Name} does not match its size.");
-            paint = null;
-            return pixels = painted;
-        }
     }
 
     /// <summary>A 1 x 1 white texture, for flat colour.</summary>
