@@ -39,15 +39,25 @@ public sealed class GuardWindowTests
             LiveGame.WaitUntil(() => window.Read(() => stage.Bomber.StateMachine.CurrentState is BomberChaseStateKRV), "the bomber to give chase");
             // The camera keeps the running bomber in view, and stays where it went off.
             game.EachFrame = () => stage.Close(stage.Bomber.Transform.Position, 7f);
-            window.Shoot("bomber-run.png", after: 0.3f);
+            window.Played(0.3f);
+            // The game is held still while the spot is found and the quay is taken without the puff, so the
+            // bomber cannot reach the player meanwhile, however long a loaded machine takes over a capture.
+            window.OnGame(() => Time.Scale = 0f);
+            window.Shoot("bomber-run.png", after: 0.05f);
             puffAt = window.Read(() =>
             {
                 var s = stage.Camera.WorldToScreenPoint(stage.Bomber.explodePoint!.Position);
                 return $"60x60+{(int)s.X - 30}+{Screen.Height - (int)s.Y - 30}";
             });
             window.Shoot("before-puff.png", after: 0f);
+            // He shields as he goes away, so neither he nor the shield's glow stand where the puff was.
+            window.OnGame(() =>
+            {
+                stage.Put(GuardStage.PlayerAway);
+                stage.Player.ToggleShield(true);
+                Time.Scale = 1f;
+            });
             // A capture takes longer than the puff lasts, so the game is held still for each one.
-            window.OnGame(() => stage.Player.ToggleShield(true));
             Held(window, "puff.png", after: 0.12f);
             Held(window, "soot.png", after: 0.45f);
             window.Played(2.5f);
