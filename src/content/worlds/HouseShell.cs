@@ -185,14 +185,14 @@ public sealed class HouseShell
     }
 
     /// <summary>A solid piece standing on the wall line, with its own box so that it fades with the walls.</summary>
-    private void Trim(string name, Vector3 size, Vector3 foot, Color colour, float radius = 0f, Transform? parent = null, float opacity = SeeThrough.Opacity)
+    private CameraBlockObjectKRV Trim(string name, Vector3 size, Vector3 foot, Color colour, float radius = 0f, Transform? parent = null, float opacity = SeeThrough.Opacity)
     {
         var o = new SceneObject(name, parent ?? Root) { Layer = WorldLayers.Ground };
         o.Transform.LocalPosition = foot + new Vector3(0, size.Y * 0.5f, 0);
         var mesh = radius > 0f ? Shapes.RoundedBox(size, radius, Detail.Far) : WorldMeshes.Box(size);
         var r = o.Add(new MeshRenderer { Mesh = mesh, SharedMaterial = Scenery.Paint, Tint = colour });
         o.Add(new BoxCollider { Size = size });
-        SeeThrough.Make(r, opacity);
+        return SeeThrough.Make(r, opacity);
     }
 
     private void BuildNameBoard(Color colour, Palette palette)
@@ -200,8 +200,8 @@ public sealed class HouseShell
         var front = -HalfDepth - 0.05f;
         var y = WorldPlan.WallHeight + 0.95f;
         var board = Scenery.Group(Root, "name board", new Vector3(0, y, front));
-        Trim("frame", new Vector3(7.4f, 1.7f, 0.35f), new Vector3(0, -0.85f, 0), Color.Lerp(colour, Color.Black, 0.2f), 0.3f, board, SeeThrough.Gone);
-        Trim("face", new Vector3(6.9f, 1.25f, 0.2f), new Vector3(0, -0.625f, -0.1f), palette.Kerb, 0.22f, board, SeeThrough.Gone);
+        var frame = Trim("frame", new Vector3(7.4f, 1.7f, 0.35f), new Vector3(0, -0.85f, 0), Color.Lerp(colour, Color.Black, 0.2f), 0.3f, board, SeeThrough.Gone);
+        var face = Trim("face", new Vector3(6.9f, 1.25f, 0.2f), new Vector3(0, -0.625f, -0.1f), palette.Kerb, 0.22f, board, SeeThrough.Gone);
         foreach (var x in new[] { -2.6f, 2.6f })
             Scenery.Piece(board, "leg", WorldMeshes.Box(new Vector3(0.3f, 1.2f, 0.3f)), Color.Lerp(colour, Color.Black, 0.2f), new Vector3(x, -1.05f, 0.1f));
         var ink = Color.Lerp(colour, Color.Black, 0.15f);
@@ -214,6 +214,8 @@ public sealed class HouseShell
             inside = Lettering(board, "name inside", 0.24f, "", ink, palette.Ink),
             vacantFront = Lettering(board, "vacant", -0.24f, "Vacant", faded, faded, 0.62f),
             vacantBack = Lettering(board, "vacant inside", 0.24f, "Vacant", faded, faded, 0.62f),
+            plates = [frame, face],
+            room = Root.SceneObject.Get<CameraRoom>(),
         });
     }
 

@@ -18,6 +18,9 @@ public sealed class CameraBlockObjectKRV : Component
 
     public bool IsBlocking { get; set; }
 
+    /// <summary>It shows its see-through materials: it stood in the camera's way last frame.</summary>
+    public bool IsSeeThrough => lastState;
+
     protected override void OnFirstFrame() => _renderer.SharedMaterials = defaultMaterials;
 
     protected override void OnLateFrame()
