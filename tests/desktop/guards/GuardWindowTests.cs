@@ -37,11 +37,17 @@ public sealed class GuardWindowTests
 
             window.OnGame(() => stage.Put(stage.Bomber.Transform.Position + new Vector3(4f, 0f, -5f)));
             LiveGame.WaitUntil(() => window.Read(() => stage.Bomber.StateMachine.CurrentState is BomberChaseStateKRV), "the bomber to give chase");
-            // The camera keeps the running bomber in view, and stays where it went off.
-            game.EachFrame = () => stage.Close(stage.Bomber.Transform.Position, 7f);
+            // The camera keeps the running bomber in view, and stays where it went off. The game stops itself at
+            // each moment to be taken, on its own thread, so a slow frame cannot carry it past that moment.
+            var stopAt = float.MaxValue;
+            game.EachFrame = () =>
+            {
+                stage.Close(stage.Bomber.Transform.Position, 7f);
+                if (Time.GameTime >= stopAt) Time.Scale = 0f;
+            };
             window.Played(0.3f);
-            // The game is held still while the spot is found and the quay is taken without the puff, so the
-            // bomber cannot reach the player meanwhile, however long a loaded machine takes over a capture.
+            // Held still while the spot is found and the quay is taken without the puff, so the bomber cannot
+            // reach the player meanwhile, however long a loaded machine takes over a capture.
             window.OnGame(() => Time.Scale = 0f);
             window.Shoot("bomber-run.png", after: 0.05f);
             puffAt = window.Read(() =>
@@ -51,15 +57,28 @@ public sealed class GuardWindowTests
             });
             window.Shoot("before-puff.png", after: 0f);
             // He shields as he goes away, so neither he nor the shield's glow stand where the puff was.
-            window.OnGame(() =>
+            var shielded = window.Read(() =>
             {
                 stage.Put(GuardStage.PlayerAway);
                 stage.Player.ToggleShield(true);
+                return Time.GameTime;
+            });
+            foreach (var (name, since) in new[] { ("puff.png", 0.12f), ("soot.png", 0.55f) })
+            {
+                // Slowed, so that a frame moves the game on by a few hundredths of a second at most.
+                window.OnGame(() =>
+                {
+                    stopAt = shielded + since;
+                    Time.Scale = 0.2f;
+                });
+                LiveGame.WaitUntil(() => window.Read(() => Time.Scale == 0f), $"the game to stop {since} s after the shield", seconds: 30);
+                window.Shoot(name, after: 0.05f);
+            }
+            window.OnGame(() =>
+            {
+                stopAt = float.MaxValue;
                 Time.Scale = 1f;
             });
-            // A capture takes longer than the puff lasts, so the game is held still for each one.
-            Held(window, "puff.png", after: 0.12f);
-            Held(window, "soot.png", after: 0.45f);
             window.Played(2.5f);
             window.Shoot("after-puff.png", after: 0f);
             game.EachFrame = null;
@@ -93,14 +112,5 @@ public sealed class GuardWindowTests
         var puff = VirtualScreen.Statistics(Path.Combine(Shots, "puff.png"), puffAt).Mean;
         var after = VirtualScreen.Statistics(Path.Combine(Shots, "after-puff.png"), puffAt).Mean;
         Assert.True(puff > before + 0.1 && puff > after + 0.1, $"the puff at {puffAt} does not show: {before} then {puff} then {after}");
-    }
-
-    // The waits are in the game's time: on a loaded machine its frames come slower than the clock's seconds.
-    private static void Held(LiveWindow window, string name, float after)
-    {
-        window.Played(after);
-        window.OnGame(() => Time.Scale = 0f);
-        window.Shoot(name, after: 0.05f);
-        window.OnGame(() => Time.Scale = 1f);
     }
 }
