@@ -29,7 +29,9 @@ public sealed unsafe class GameHost : IDisposable
     private readonly Action previousQuit;
     private readonly Action<string> previousUrlOpener;
     private readonly UiDrawList canvases = new();
-    private volatile bool running;
+    // Asked for from any thread, a signal handler's included, and kept until a run ends on it: a stop asked for
+    // while the first world is still loading, before the run has begun, ends that run at its start.
+    private volatile bool stopping;
     private bool minimised;
 
     /// <summary>Opens the window; throws <see cref="DisplayUnavailableException"/> when it cannot.</summary>
@@ -81,12 +83,11 @@ public sealed unsafe class GameHost : IDisposable
     /// <summary>Runs frames until the window is closed or the game asks to quit.</summary>
     public void Run()
     {
-        running = true;
         var last = Stopwatch.GetTimestamp();
-        while (running)
+        while (!stopping)
         {
             PumpEvents();
-            if (!running) break;
+            if (stopping) break;
 
             var now = Stopwatch.GetTimestamp();
             loop.Step((float)Stopwatch.GetElapsedTime(last, now).TotalSeconds);
@@ -100,10 +101,14 @@ public sealed unsafe class GameHost : IDisposable
             }
             pacer.EndFrame(FrameRate());
         }
+        stopping = false;
     }
 
-    /// <summary>Ends the run after the current frame; safe from any thread, such as a signal handler.</summary>
-    public void Stop() => running = false;
+    /// <summary>
+    /// Ends the run after the current frame, or the next run at once when none is under way; safe from any
+    /// thread, such as a signal handler.
+    /// </summary>
+    public void Stop() => stopping = true;
 
     public void Dispose()
     {
@@ -152,7 +157,7 @@ public sealed unsafe class GameHost : IDisposable
             {
                 case SDL_EventType.SDL_EVENT_QUIT:
                 case SDL_EventType.SDL_EVENT_WINDOW_CLOSE_REQUESTED:
-                    running = false;
+                    stopping = true;
                     break;
                 case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED:
                     loop.SetFocus(true);

@@ -36,6 +36,18 @@ public sealed class WindowTests
     }
 
     [DisplayFact]
+    public void A_stop_asked_for_before_the_run_begins_ends_that_run_at_its_start_and_only_that_one()
+    {
+        // As when the game is told to stop from outside while its first world is still loading.
+        using var game = new LiveGame(patience: 5f);
+        game.Host.Stop();
+        game.Host.Run();
+        Assert.Equal(0, game.Frames);
+
+        game.Play(() => LiveGame.WaitUntil(() => game.Frames > 10, "the next run to draw frames"));
+    }
+
+    [DisplayFact]
     public void Resizing_the_window_resizes_the_screen_in_pixels()
     {
         using var game = new LiveGame();
