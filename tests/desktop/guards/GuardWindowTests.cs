@@ -38,12 +38,16 @@ public sealed class GuardWindowTests
             window.OnGame(() => stage.Put(stage.Bomber.Transform.Position + new Vector3(4f, 0f, -5f)));
             LiveGame.WaitUntil(() => window.Read(() => stage.Bomber.StateMachine.CurrentState is BomberChaseStateKRV), "the bomber to give chase");
             // The camera keeps the running bomber in view, and stays where it went off. The game stops itself at
-            // each moment to be taken, on its own thread, so a slow frame cannot carry it past that moment.
-            var stopAt = float.MaxValue;
+            // each moment to be taken, counted from the frame the bomber went off, on its own thread, so a slow
+            // frame cannot carry it past that moment. (The bomber thinks every few frames, not at once: on a slow
+            // machine it goes off well after the shield, so the moments cannot be counted from the shield.)
+            var stopAfter = float.MaxValue;
+            var wentOff = float.NaN;
             game.EachFrame = () =>
             {
                 stage.Close(stage.Bomber.Transform.Position, 7f);
-                if (Time.GameTime >= stopAt) Time.Scale = 0f;
+                if (float.IsNaN(wentOff) && !stage.Bomber.SceneObject.ActiveSelf) wentOff = Time.GameTime;
+                if (Time.GameTime - wentOff >= stopAfter) Time.Scale = 0f;
             };
             window.Played(0.3f);
             // Held still while the spot is found and the quay is taken without the puff, so the bomber cannot
@@ -57,26 +61,25 @@ public sealed class GuardWindowTests
             });
             window.Shoot("before-puff.png", after: 0f);
             // He shields as he goes away, so neither he nor the shield's glow stand where the puff was.
-            var shielded = window.Read(() =>
+            window.OnGame(() =>
             {
                 stage.Put(GuardStage.PlayerAway);
                 stage.Player.ToggleShield(true);
-                return Time.GameTime;
             });
             foreach (var (name, since) in new[] { ("puff.png", 0.12f), ("soot.png", 0.55f) })
             {
                 // Slowed, so that a frame moves the game on by a few hundredths of a second at most.
                 window.OnGame(() =>
                 {
-                    stopAt = shielded + since;
+                    stopAfter = since;
                     Time.Scale = 0.2f;
                 });
-                LiveGame.WaitUntil(() => window.Read(() => Time.Scale == 0f), $"the game to stop {since} s after the shield", seconds: 30);
+                LiveGame.WaitUntil(() => window.Read(() => Time.Scale == 0f), $"the game to stop {since} s after the bomber went off", seconds: 30);
                 window.Shoot(name, after: 0.05f);
             }
             window.OnGame(() =>
             {
-                stopAt = float.MaxValue;
+                stopAfter = float.MaxValue;
                 Time.Scale = 1f;
             });
             window.Played(2.5f);
