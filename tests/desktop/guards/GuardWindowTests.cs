@@ -66,13 +66,15 @@ public sealed class GuardWindowTests
                 stage.Put(GuardStage.PlayerAway);
                 stage.Player.ToggleShield(true);
             });
-            foreach (var (name, since) in new[] { ("puff.png", 0.12f), ("soot.png", 0.55f) })
+            // The flash lasts a tenth of a second or two and the soot starts to cover it a twentieth in, so the
+            // puff is taken a fiftieth in, the game slowed so far that a frame moves it on by a hundredth at most;
+            // the soot, half a second in, needs less care.
+            foreach (var (name, since, slowed) in new[] { ("puff.png", 0.02f, 0.05f), ("soot.png", 0.55f, 0.2f) })
             {
-                // Slowed, so that a frame moves the game on by a few hundredths of a second at most.
                 window.OnGame(() =>
                 {
                     stopAfter = since;
-                    Time.Scale = 0.2f;
+                    Time.Scale = slowed;
                 });
                 LiveGame.WaitUntil(() => window.Read(() => Time.Scale == 0f), $"the game to stop {since} s after the bomber went off", seconds: 30);
                 window.Shoot(name, after: 0.05f);
@@ -114,6 +116,7 @@ public sealed class GuardWindowTests
         var before = VirtualScreen.Statistics(Path.Combine(Shots, "before-puff.png"), puffAt).Mean;
         var puff = VirtualScreen.Statistics(Path.Combine(Shots, "puff.png"), puffAt).Mean;
         var after = VirtualScreen.Statistics(Path.Combine(Shots, "after-puff.png"), puffAt).Mean;
+        Console.WriteLine($"The puff's patch at {puffAt}: {before:0.00} before, {puff:0.00} in the puff, {after:0.00} after");
         Assert.True(puff > before + 0.1 && puff > after + 0.1, $"the puff at {puffAt} does not show: {before} then {puff} then {after}");
     }
 }
